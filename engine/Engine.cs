@@ -1,0 +1,86 @@
+namespace Enlo;
+
+/// <summary>Starts, steps and stops the one engine of the process. The thread that starts it is the main thread.</summary>
+public static class Engine
+{
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>Clears what an earlier run left, runs the start-up hooks and builds the first scene.</summary>
+    /// <exception cref="ContentException">Shipped content is missing or wrong.</exception>
+    public static void Start(EngineOptions options)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("The engine is running already.");
+
+        Reset(options);
+        IsRunning = true;
+        foreach (var hook in options.Hooks.OrderBy(hook => hook.Stage))
+            hook.Run();
+
+        if (options.Scenes.Count > 0)
+            Scenes.Load(0);
+        Scenes.CarryOutRequest();
+    }
+
+    /// <summary>Runs one frame that comes <paramref name="seconds"/> after the last.</summary>
+    public static void Frame(float seconds, Action? draw = null)
+    {
+        Scenes.CarryOutRequest();
+        Time.Advance(seconds);
+        Input.BeginFrame();
+        Clicks.Dispatch();
+        World.RunFirstFrames();
+        Contacts.Step();
+        World.RunUpdates();
+        Routines.Resume(atEndOfFrame: false);
+        Tweens.Advance();
+        World.RunAfterUpdates();
+        World.FinishDestructions();
+        draw?.Invoke();
+        Routines.Resume(atEndOfFrame: true);
+    }
+
+    public static void SetFocus(bool hasFocus)
+    {
+        World.Tell(behaviour => behaviour.OnFocusChanged(hasFocus));
+        if (!hasFocus)
+            Settings.Save();
+    }
+
+    /// <summary>Tells the game that it went to the background, or came back.</summary>
+    public static void SetPaused(bool paused)
+    {
+        World.Tell(behaviour => behaviour.OnPauseChanged(paused));
+        if (paused)
+            Settings.Save();
+    }
+
+    /// <summary>Quits: tells every behaviour, destroys every object and writes the settings.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning)
+            return;
+
+        World.Tell(static behaviour => behaviour.OnQuit());
+        Workers.WaitAll();
+        World.DestroyAll(survivorsToo: true);
+        Settings.Save();
+        IsRunning = false;
+    }
+
+    private static void Reset(EngineOptions options)
+    {
+        App.Reset(options);
+        Time.Reset(options.Clock);
+        Rng.Shared.State = options.Seed;
+        Workers.InLockstep = options.Lockstep;
+        Input.Reset();
+        Routines.Reset();
+        Tweens.Reset();
+        Lighting.Reset();
+        Scenes.Reset(options.Scenes);
+        Assets.Folder = options.AssetFolder;
+        Settings.Load();
+        Localisation.Load();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Enlo;
+
+public enum StartupStage
+{
+    Earliest,
+    BeforeSplash,
+    BeforeFirstScene,
+}

@@ -1,0 +1,30 @@
+namespace Enlo;
+
+/// <summary>Facts about the running application.</summary>
+public static class App
+{
+    private static EngineOptions? _options;
+    private static int _mainThreadId;
+
+    public static string Identifier => Options.Identifier;
+
+    public static string Version => Options.Version;
+
+    public static string DataFolder => Options.DataFolder;
+
+    public static IDevice Device => Options.Device;
+
+    /// <summary>Frames a second that the host aims for.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    public static bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
+
+    private static EngineOptions Options => _options ?? throw new InvalidOperationException("The engine has not started.");
+
+    internal static void Reset(EngineOptions options)
+    {
+        _options = options;
+        _mainThreadId = Environment.CurrentManagedThreadId;
+        TargetFrameRate = 60;
+    }
+}

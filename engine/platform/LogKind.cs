@@ -1,0 +1,9 @@
+namespace Enlo;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

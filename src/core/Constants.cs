@@ -1,0 +1,3 @@
+namespace _Scripts;
+
+public sealed class Constants;

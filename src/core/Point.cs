@@ -1,0 +1,3 @@
+namespace DervoClass;
+
+public sealed class Point;

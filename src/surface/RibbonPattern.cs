@@ -1,0 +1,7 @@
+public enum RibbonPattern
+{
+    Plain,
+    Stripes,
+    Rainbow,
+    Chevrons,
+}

@@ -1,0 +1,12 @@
+using System.Globalization;
+
+namespace Terraloop.Bench;
+
+/// <summary>The options after a bench's name, each written as <c>--name value</c>.</summary>
+internal sealed class Arguments(string[] words)
+{
+    public string? Text(string name) => words.SkipWhile(word => word != $"--{name}").Skip(1).FirstOrDefault();
+
+    public int Number(string name, int fallback) =>
+        Text(name) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
+}
