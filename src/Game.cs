@@ -4,7 +4,23 @@ public static class Game
     public const string HomeScene = "Home";
     public const string GameScene = "Game";
 
-    public static IReadOnlyList<Scene> Scenes { get; } = [];
+    public static IReadOnlyList<Scene> Scenes { get; } =
+    [
+        new("Start", StartScene.Build),
+        new(HomeScene, global::HomeScene.Build),
+        new(GameScene, global::GameScene.Build),
+    ];
 
-    public static IReadOnlyList<StartupHook> Hooks { get; } = [];
+    public static IReadOnlyList<StartupHook> Hooks { get; } =
+    [
+        new(StartupStage.Earliest, ForgetEarlierRun),
+        new(StartupStage.Earliest, Content.Load),
+    ];
+
+    /// <summary>Singletons need no clearing: they were destroyed with their objects, and say so.</summary>
+    private static void ForgetEarlierRun()
+    {
+        PlanetsData.Forget();
+        VibrationUtils.Forget();
+    }
 }

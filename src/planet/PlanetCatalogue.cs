@@ -1,0 +1,50 @@
+/// <summary>Makes the planets from their description in assets/planets.json.</summary>
+public static class PlanetCatalogue
+{
+    public const string File = "planets.json";
+
+    public static List<Planet> Load()
+    {
+        var entries = Assets.Load<Entry[]>(File);
+        Require(entries.Length > 0, "$", "lists no planet");
+        return [.. entries.Select((entry, i) => Make(entry, $"$[{i}]", entries[..i]))];
+    }
+
+    private static Planet Make(Entry entry, string field, Entry[] earlier)
+    {
+        Require(entry.Id.Length > 0 && entry.Id.All(char.IsAsciiLetterLower), $"{field}.Id", "must be small letters");
+        Require(earlier.All(other => other.Id != entry.Id), $"{field}.Id", "is used twice");
+        var planet = new Planet
+        {
+            MainPlanetObject = Make(entry.Main, entry.Id, $"{field}.Main"),
+            SatelliteObject = [.. entry.Satellites.Select((each, i) => Make(each, entry.Id, $"{field}.Satellites[{i}]"))],
+            UnlockSkinId = entry.UnlockSkin,
+        };
+        planet.NameObjects();
+        return planet;
+    }
+
+    private static Planet.PlanetObject Make(World world, string meshName, string field)
+    {
+        Require(world.Size is >= 8 and <= 100, $"{field}.Size", "must be from 8 to 100");
+        Require(world.Rivals >= 0, $"{field}.Rivals", "must not be negative");
+        Require(world.Shape is { Squareness: >= 1.5f, Stretch: > 0 }, $"{field}.Shape", "is too sharp or has no height");
+        var made = new Planet.PlanetObject
+        {
+            publicPlanetName = world.Name,
+            planetMesh = world.Shape.BuildMesh(meshName),
+            Look = world.Look,
+            planetSize = world.Size,
+            BotCounter = world.Rivals,
+        };
+        made.Measure();
+        return made;
+    }
+
+    private static void Require(bool holds, string field, string problem) =>
+        ContentException.ThrowUnless(holds, File, field, problem);
+
+    private sealed record Entry(string Id, string UnlockSkin, World Main, World[] Satellites);
+
+    private sealed record World(string Name, float Size, int Rivals, PlanetShape Shape, PlanetLook Look);
+}

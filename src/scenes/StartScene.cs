@@ -1,0 +1,27 @@
+/// <summary>The first scene. It makes the objects that live for the whole run, and leads on to the home screen.</summary>
+public static class StartScene
+{
+    public static void Build()
+    {
+        new SceneObject("Migration").Add(new Migration());
+        new SceneObject("Custom pool").Add(new CustomPool());
+        BuildFeatures();
+
+        // Unlocking the first planet already counts towards an achievement.
+        new SceneObject("Achievements").Add(new AchievementManager());
+        new SceneObject("Planets").Add(new PlanetManager(Content.Planets, Content.Tuning));
+
+        var loading = new SceneObject("Loading screen");
+        loading.Add(new LoadingScreen(new SceneObject("Loading canvas", loading)));
+    }
+
+    private static void BuildFeatures()
+    {
+        var features = new SceneObject("Features");
+        if (features.Add(new FeatureManager()).IsDestroyed)
+            return;
+
+        foreach (var feature in Content.Features)
+            features.Add(feature);
+    }
+}
