@@ -39,8 +39,12 @@ public sealed class Point
     /// <summary>The same place on the other side of the seam.</summary>
     public Point? junction;
 
-    [JsonConverter(typeof(SceneReferenceConverter<FlatZone>))]
+    [JsonIgnore]
     public FlatZone? FlatZone;
+
+    /// <summary>Keeps the zone's place in the stored form. A scene object means nothing outside its run.</summary>
+    [JsonInclude, JsonPropertyName(nameof(FlatZone))]
+    internal object? StoredFlatZone = null;
 
     public bool excludeFromCutResults;
 

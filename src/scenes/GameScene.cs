@@ -1,0 +1,5 @@
+// PENDING(play)
+public static class GameScene
+{
+    public static void Build() { }
+}

@@ -1,0 +1,5 @@
+// PENDING(home)
+public static class HomeScene
+{
+    public static void Build() { }
+}

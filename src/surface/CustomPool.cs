@@ -1,0 +1,6 @@
+// PENDING(surface)
+public sealed class CustomPool : RunLong<CustomPool>
+{
+    public Mesh GetMesh() => new();
+    public void ReleaseMesh(Mesh? mesh) { }
+}
