@@ -28,6 +28,7 @@ public static class Engine
         Scenes.CarryOutRequest();
         Time.Advance(seconds);
         Input.BeginFrame();
+        Guard.Run(Pointer.Route);
         Clicks.Dispatch();
         World.RunFirstFrames();
         Contacts.Step();
@@ -36,6 +37,7 @@ public static class Engine
         Tweens.Advance();
         World.RunAfterUpdates();
         World.FinishDestructions();
+        Canvases.LayOut();
         draw?.Invoke();
         Routines.Resume(atEndOfFrame: true);
     }
@@ -82,5 +84,6 @@ public static class Engine
         Assets.Folder = options.AssetFolder;
         Settings.Load();
         Localisation.Load();
+        Canvases.Reset();
     }
 }

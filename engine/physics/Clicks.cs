@@ -5,7 +5,7 @@ internal static class Clicks
 {
     public static void Dispatch()
     {
-        if (!Input.PointerPressed || Camera.Main is not { } camera)
+        if (!Input.PointerPressed || Pointer.IsTaken || Camera.Main is not { } camera)
             return;
 
         var (origin, direction) = camera.RayThrough(Input.PointerPosition);

@@ -1,0 +1,8 @@
+namespace Enlo;
+
+public enum TextAlign
+{
+    Left,
+    Centre,
+    Right,
+}

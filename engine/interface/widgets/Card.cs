@@ -1,0 +1,12 @@
+namespace Enlo;
+
+/// <summary>The body of a popup: a padded stack on a rounded plate.</summary>
+public class Card : Stack
+{
+    public Card()
+    {
+        (Colour, Radius, BlocksPointer) = (Theme.Night, Theme.CornerRadius, true);
+        (BorderWidth, BorderColour) = (2, Colour.White.WithAlpha(0.12f));
+        (Padding, Spacing) = (28, 18);
+    }
+}
