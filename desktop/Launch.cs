@@ -1,3 +1,5 @@
+using Korvel.Brannic.Internal;
+
 namespace Terraloop.Desktop;
 
 /// <summary>Puts the whole application together, the same for the window and for a headless run.</summary>
@@ -11,6 +13,6 @@ public static class Launch
         DataFolder = dataFolder,
         Device = device,
         Scenes = Game.Scenes,
-        Hooks = [.. Game.Hooks],
+        Hooks = [.. ServicesRuntime.Hooks, .. Game.Hooks],
     };
 }

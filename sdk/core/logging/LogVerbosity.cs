@@ -1,0 +1,9 @@
+namespace Korvel.Brannic.Core;
+
+public enum LogVerbosity
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,6 @@
+namespace Korvel.Brannic.Debugger;
+
+public class ButtonWidget(Action callback) : Widget
+{
+    public void Click() => callback();
+}

@@ -1,0 +1,8 @@
+namespace Korvel.Brannic.Debugger;
+
+public enum ToggleKind
+{
+    Switch,
+    Checkbox,
+    Radio,
+}

@@ -1,0 +1,8 @@
+namespace Korvel.Brannic.Internal.Ads;
+
+public enum AdUnitFormat
+{
+    Banner,
+    Interstitial,
+    RewardedVideo,
+}

@@ -1,0 +1,38 @@
+using Korvel.Brannic.Core;
+
+namespace Korvel.Brannic.Privacy;
+
+/// <summary>Keeps the player's consents, which any thread may read, and opens the screen that changes them.</summary>
+public sealed class PrivacyService : IPrivacyProvider
+{
+    public const string AdsConsentKey = "KorvelBrannic_AdsConsent";
+    public const string AnalyticsConsentKey = "KorvelBrannic_AnalyticsConsent";
+
+    private volatile bool _ads = Settings.GetInt(AdsConsentKey) == 1;
+    private volatile bool _analytics = Settings.GetInt(AnalyticsConsentKey) == 1;
+
+    public event Action? ConsentChanged;
+
+    public bool ExplicitConsentGivenForAds
+    {
+        get => _ads;
+        set => Store(AdsConsentKey, _ads = value);
+    }
+
+    public bool ExplicitConsentGivenForAnalytics
+    {
+        get => _analytics;
+        set => Store(AnalyticsConsentKey, _analytics = value);
+    }
+
+    // PENDING(services): the screen.
+    public void OpenPrivacySettings(Action? onSettingsClosed) => Listeners.Tell(onSettingsClosed);
+
+    /// <summary>Saved at once: a consent that was withdrawn must not come back after a crash.</summary>
+    private void Store(string key, bool given)
+    {
+        Settings.SetInt(key, given ? 1 : 0);
+        Settings.Save();
+        Listeners.Tell(ConsentChanged);
+    }
+}
