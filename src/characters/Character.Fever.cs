@@ -1,0 +1,53 @@
+public sealed partial class Character
+{
+    public const int GemsPerFever = 3;
+    public const float FeverSeconds = 3;
+
+    /// <summary>The duration of a fever that does not end by itself.</summary>
+    public const float EndlessFever = -1;
+
+    private const float FeverSpeedBonus = 1.75f;
+
+    private int _feverBonusCounter;
+    private Routine? _feverEnd;
+
+    /// <summary>In fever a character is faster, and its ribbon kills whoever touches it.</summary>
+    public bool Fever { get; private set; }
+
+    public float SpeedBonus => Fever ? FeverSpeedBonus : 1;
+
+    public void CollectFeverBonus()
+    {
+        if (!FeatureManager.Instance.FeverMode || Fever || IA || IsDestroyed)
+            return;
+
+        UIManager.Instance.ShowFeverCounter(++_feverBonusCounter);
+        if (_feverBonusCounter < GemsPerFever)
+            return;
+
+        UIManager.Instance.HideFeverCounter();
+        StartFever(FeverSeconds);
+        _feverBonusCounter = 0;
+    }
+
+    public void StartFever(float duration)
+    {
+        Fever = true;
+        references.FeverFX.Active = true;
+        trail3D?.IgniteFire();
+
+        _feverEnd?.Stop();
+        if (duration > EndlessFever)
+            _feverEnd = After(duration, EndFever);
+    }
+
+    public void EndFever()
+    {
+        if (!Fever)
+            return;
+
+        Fever = false;
+        references.FeverFX.Active = false;
+        trail3D?.ExtinguishFire();
+    }
+}

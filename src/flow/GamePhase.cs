@@ -1,0 +1,5 @@
+public enum GamePhase
+{
+    InGame,
+    GameOver,
+}
