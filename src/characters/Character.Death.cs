@@ -49,9 +49,7 @@ public sealed partial class Character
         (Dead, WaitingForRespawn, HasRespawned) = (false, false, true);
         SetShown(true);
         StopDrawing();
-        if (!Twin.InZone)
-            Twin.KillAnimation();
-
+        Twin.DropTrail();
         MoveComp.Init(ChooseRevivePosition(), respawn: true);
         MoveComp.Move(false);
         CatchUpOnZones();

@@ -40,7 +40,7 @@ public sealed class SpawnManager : Behaviour
     public Character CreatePlayer(bool isIA, Vector2? at = null)
     {
         var character = references.characterTemplate($"Player {_idCounter}");
-        var twin = references.twinTemplate();
+        var twin = references.twinTemplate(character.Object.Name);
         (twin.Owner, character.references.MirrorCharacter) = (character, twin);
         (character.OwnerId, character.IA) = (++_idCounter, isIA);
         if (!isIA)
@@ -114,6 +114,7 @@ public sealed class SpawnManager : Behaviour
         /// <summary>Takes the name of the object.</summary>
         public required Func<string, Character> characterTemplate;
 
-        public required Func<MirrorCharacter> twinTemplate;
+        /// <summary>Takes the name of its owner.</summary>
+        public required Func<string, MirrorCharacter> twinTemplate;
     }
 }

@@ -1,0 +1,79 @@
+/// <summary>Makes the object of a character, still without its model, which comes with its skin.</summary>
+public static class CharacterTemplate
+{
+    /// <summary>
+    /// Less than the half unit by which a ribbon trails its character, so that it never meets its own. With the width
+    /// of a ribbon's colliders it spans more than the longest step, one in fever at the lowest frame rate.
+    /// </summary>
+    private const float TriggerRadius = 0.35f;
+
+    /// <summary>A little lower than the player's, which so lies on top where the two meet.</summary>
+    private const float RivalRibbonHeight = 0.17f;
+
+    private static readonly Colour Flame = Colour.Hex(0xFF5A1F), FlameCore = Colour.Hex(0xFFC933);
+
+    public static Character Create(string name)
+    {
+        var body = new SceneObject(name);
+        var pivot = new SceneObject("Pivot", body);
+        var heading = new SceneObject("Heading", pivot);
+        var model = new SceneObject("Model", heading);
+        var movements = body.Add(new CharacterMovements { characterRenderer = heading.Transform, pivotTurn = pivot.Transform });
+
+        return body.Add(new Character
+        {
+            references = new()
+            {
+                trail3DTemplate = CreateRibbon(body, movements),
+                minimapContainer = new SceneObject("Minimap marker", body),
+                nameContainer = new SceneObject("Name", heading),
+                playerContainer = model,
+                DigController = new SceneObject("Trenches", body).Add(new DigController()),
+                trigger = body.Add(new SphereCollider(TriggerRadius) { Senses = Character.Ribbons | GemTemplate.Layer }),
+                FeverFX = CreateFeverEffect(model),
+            },
+        });
+    }
+
+    private static Trail3D CreateRibbon(SceneObject body, CharacterMovements movements)
+    {
+        var ribbon = new SceneObject("Ribbon", body) { Layer = Layers.Trail, Active = false };
+        ribbon.Add(new MeshRenderer { Material = new Material(Shaders.Ribbon) });
+        return ribbon.Add(new Trail3D
+        {
+            CharacterMovements = movements,
+            FireTemplate = CreateFire,
+            shapeSizeUp = RivalRibbonHeight,
+            shapeAddSizeDown = 0.2f,
+        });
+    }
+
+    private static SceneObject CreateFire()
+    {
+        var fire = new SceneObject("Fire");
+        fire.Add(Flames(rate: 0, size: 0.9f));
+        return fire;
+    }
+
+    private static SceneObject CreateFeverEffect(SceneObject model)
+    {
+        var effect = new SceneObject("Fever", model) { Active = false };
+        effect.Add(Flames(rate: 120, size: 1.4f));
+        return effect;
+    }
+
+    private static ParticleEmitter Flames(float rate, float size) => new()
+    {
+        Shape = ParticleShape.Glow,
+        StartColour = Flame,
+        OtherColour = FlameCore,
+        Rate = rate,
+        Loops = true,
+        PlaysOnEnable = true,
+        Lifetime = (0.25f, 0.5f),
+        Speed = (1, 3),
+        Size = (size * 0.6f, size),
+        Spread = 0.4f,
+        Radius = size * 0.4f,
+    };
+}
