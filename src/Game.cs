@@ -20,6 +20,7 @@ public static class Game
     /// <summary>Singletons need no clearing: they were destroyed with their objects, and say so.</summary>
     private static void ForgetEarlierRun()
     {
+        GameManager.Forget();
         PlanetsData.Forget();
         VibrationUtils.Forget();
     }

@@ -1,5 +1,8 @@
 public sealed partial class Character
 {
+    /// <summary>The colour skin is out of the rivals' pool, and is still to be given back.</summary>
+    private bool _borrowsColour;
+
     public bool Dead { get; private set; }
 
     /// <summary>The human player is dead, hidden, and waits for the outcome of the revive offer.</summary>
@@ -24,7 +27,7 @@ public sealed partial class Character
 
         var model = references.playerContainer.Transform;
         if (fx)
-            FXManager.Instance.DeadPlayerParts(Colours.MainColor, model.Position, model.Rotation);
+            FXManager.Instance.DeadPlayerParts(ColorItem.MainColor, model.Position, model.Rotation);
 
         if (IA)
             RemoveRival();
@@ -75,17 +78,16 @@ public sealed partial class Character
     /// <summary>The zones stay on the planet, for the end of the game.</summary>
     private void RemoveHuman()
     {
-        VibrationUtils.Vibrate(VibrationType.Strong);
+        VibrationUtils.Vibrate(VibrationUtils.VibrationType.Strong);
         Object.Destroy();
     }
 
     private void ReturnRivalColour()
     {
-        if (!IA || ColorItem is null)
-            return;
+        if (_borrowsColour)
+            SkinManager.Instance.ReturnColor(ColorItem);
 
-        SkinManager.Instance.ReturnColor(ColorItem);
-        ColorItem = null;
+        _borrowsColour = false;
     }
 
     private Vector2 ChooseRevivePosition()

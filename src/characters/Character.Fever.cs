@@ -18,10 +18,12 @@ public sealed partial class Character
 
     public void CollectFeverBonus()
     {
-        if (!FeatureManager.Instance.FeverMode || Fever || IA || IsDestroyed)
+        var features = FeatureManager.Instance;
+        if (!features.FeverMode || Fever || IA || IsDestroyed)
             return;
 
         UIManager.Instance.ShowFeverCounter(++_feverBonusCounter);
+        references.labels.ShowFeverProgress(_feverBonusCounter, features.FeverModeType == FeatureManager.FEVERMODETYPE.Collect);
         if (_feverBonusCounter < GemsPerFever)
             return;
 
@@ -35,6 +37,7 @@ public sealed partial class Character
         Fever = true;
         references.FeverFX.Active = true;
         trail3D?.IgniteFire();
+        references.labels.ShowFever(duration > EndlessFever ? duration : null);
 
         _feverEnd?.Stop();
         if (duration > EndlessFever)
@@ -48,6 +51,7 @@ public sealed partial class Character
 
         Fever = false;
         references.FeverFX.Active = false;
+        references.labels.HideFever();
         trail3D?.ExtinguishFire();
     }
 }

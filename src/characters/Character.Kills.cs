@@ -66,7 +66,7 @@ public sealed partial class Character
         }
 
         if (!IA || owner.IsMainPlayer)
-            VibrationUtils.Vibrate(VibrationType.Light);
+            VibrationUtils.Vibrate(VibrationUtils.VibrationType.Light);
 
         GameManager.Instance.TryKillPlayer(this, owner, touched);
     }

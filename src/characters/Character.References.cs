@@ -18,6 +18,8 @@ public sealed partial class Character
         /// <summary>Holds the model; its pose is the model's.</summary>
         public required SceneObject playerContainer;
 
+        public required CharacterLabels labels;
+
         public required DigController DigController;
 
         /// <summary>Senses ribbons and gems.</summary>

@@ -24,17 +24,18 @@ public sealed partial class Character
         MoveComp.LookUp();
 
         ColorItem = IA ? SkinManager.Instance.GetBotRandomColor() : SkinManager.Instance.MainPlayerColor;
-        if (Colours.CustomTrailMaterial is { } material)
+        _borrowsColour = IA;
+        if (ColorItem.CustomTrailMaterial is { } material)
         {
             references.trail3DTemplate.generateUVs = true;
             references.trail3DTemplate.SetMaterials(material, material);
         }
 
-        var model = Colours.SkinCubeTemplate();
+        var model = ColorItem.SkinCubeTemplate();
         PlayerBounds = model.GetAllBelow<MeshRenderer>().Aggregate(Bounds.Empty, (box, part) => box.Including(part.Bounds));
         references.nameContainer.Transform.LocalPosition = Vector3.Up * (PlayerBounds.Size.Y + 1);
         Mount(model, references.playerContainer, Layers.Zone3D);
-        Mount(Colours.SkinCubeTemplate(), references.minimapContainer, Layers.Minimap);
+        Mount(ColorItem.SkinCubeTemplate(), references.minimapContainer, Layers.Minimap);
     }
 
     public void OnCharacterInitialized()
@@ -62,7 +63,7 @@ public sealed partial class Character
 
     private void DrawBestShape()
     {
-        Twin.InitFromBest(PlanetsData.GetPointsZones(PlanetManager.Instance.actualPlanetObject.planetName));
+        Twin.InitFromBest(PlanetsData.GetPointsZones(PlanetManager.Instance.actualPlanetObject.planetName) ?? []);
         FinishInitialization();
     }
 
@@ -105,6 +106,7 @@ public sealed partial class Character
         }
 
         Pseudo = IA ? BotNames.GetRandomName() : Settings.GetText("PlayerName", "Player");
+        references.labels.Introduce(Pseudo, ColorItem);
         SetUpMinimapMarker();
         DigManager.Instance.AddDigController(references.DigController);
         UIManager.Instance.AddPlayer(this);

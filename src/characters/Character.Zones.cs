@@ -19,8 +19,8 @@ public sealed partial class Character
         trail3D.Owner = this;
         trail3D.Object.Active = true;
         trail3D.Clear();
-        if (ColorItem is { CustomTrailMaterial: null } skin)
-            trail3D.SetColor(skin.ZoneColor);
+        if (ColorItem.CustomTrailMaterial is null)
+            trail3D.SetColor(ColorItem.ZoneColor);
 
         trail3D.StartDrawing(references.playerContainer.Transform);
     }

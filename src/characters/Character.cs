@@ -15,8 +15,8 @@ public sealed partial class Character : Behaviour
     /// <summary>Counts from 1, in the order of spawning.</summary>
     public int OwnerId;
 
-    /// <summary>The colour skin. A dead rival has given it back.</summary>
-    public Skin? ColorItem;
+    /// <summary>The colour skin, from <see cref="Init"/> on.</summary>
+    public Skin ColorItem = null!;
 
     /// <summary>The character has its first zone, and takes part in the game.</summary>
     public bool init;
@@ -50,13 +50,12 @@ public sealed partial class Character : Behaviour
 
     private MirrorCharacter Twin => references.MirrorCharacter;
 
-    private Skin Colours => ColorItem ?? throw new InvalidOperationException($"\"{Object.Name}\" wears no skin.");
-
     public void UpdateScore(float _newScore, float _newSizeZone)
     {
         if (IsMainPlayer && _newScore > Score)
             FXManager.Instance.AddZone(_newScore - Score);
 
+        references.labels.ShowScore(_newScore);
         (Score, SizeZone) = (_newScore, _newSizeZone);
     }
 
@@ -89,8 +88,7 @@ public sealed partial class Character : Behaviour
         OnDestroyCallback?.Invoke();
     }
 
-    private static Point PointAt(RayHit hit, Vector3 normal) =>
-        new(hit.Point, normal, hit.Uv, hit.TriangleIndex, outlineID: -1, isEdgeOfTheWorld: false, index: -1);
+    private static Point PointAt(RayHit hit, Vector3 normal) => new(hit.Point, normal, hit.Uv, hit.TriangleIndex);
 
     private void MoveTwin(RayHit ground, RayHit ahead, Vector3 normal)
     {

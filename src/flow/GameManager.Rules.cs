@@ -70,7 +70,6 @@ public sealed partial class GameManager
 
     private static void KillRival(Character killer, Character victim)
     {
-        // The message is in the victim's colours, which it gives back as it dies.
         if (killer.IsMainPlayer)
             UIManager.Instance.OnKillPlayer(victim);
 
@@ -98,7 +97,7 @@ public sealed partial class GameManager
         var offset = new Vector2(Rng.Shared.Range(-GemScatter, GemScatter), Rng.Shared.Range(-GemScatter, GemScatter));
         var uv = player.uvcoordinate + offset;
         if (WorldMapManager.Instance.GetPointAtUVCoordinate(uv, extendSearchToNeighbourCells: true) is { } ground)
-            PoolManager.instance.GetGem().HoverOver(ground);
+            PoolManager.instance.GetGem()?.HoverOver(ground);
     }
 
     private void KillMainPlayer()

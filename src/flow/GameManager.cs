@@ -25,7 +25,7 @@ public sealed partial class GameManager : Behaviour
     public HullAPI HullAPI { get; } = new();
 
     /// <summary>The side of the flat map.</summary>
-    public float CurrentWorldSize => 100;
+    public float CurrentWorldSize => Point.WorldSize;
 
     public bool IsPaused { get; private set; }
 
@@ -34,7 +34,7 @@ public sealed partial class GameManager : Behaviour
     private static FeatureManager Features => FeatureManager.Instance;
 
     /// <summary>Forgets the listeners of an earlier run.</summary>
-    public static void ResetStatics() => (OnGamePaused, OnGameResumed, onGameFinished) = (null, null, null);
+    internal static void Forget() => (OnGamePaused, OnGameResumed, onGameFinished) = (null, null, null);
 
     public void PauseGame()
     {

@@ -1,4 +1,5 @@
 /// <summary>The object pools of a game. An object goes back to its pool by being switched off.</summary>
+/// <remarks>A pool gives nothing once the scene has ended.</remarks>
 public sealed class PoolManager : Component
 {
     public required ObjectPool TrailObstaclePool;
@@ -8,16 +9,16 @@ public sealed class PoolManager : Component
 
     public static PoolManager instance { get; private set; } = null!;
 
-    public SceneObject GetTrailObstacle() => TrailObstaclePool.GetNext();
+    public SceneObject? GetTrailObstacle() => TrailObstaclePool.GetNext();
 
-    public SceneObject GetDestinationObject() => DestinationObjectPool.GetNext();
+    public SceneObject? GetDestinationObject() => DestinationObjectPool.GetNext();
 
-    public TrailCollider GetTrailCollider() => TrailColliderPool.GetNext().Require<TrailCollider>();
+    public TrailCollider? GetTrailCollider() => TrailColliderPool.GetNext<TrailCollider>();
 
-    public FeverBonus GetGem()
+    public FeverBonus? GetGem()
     {
-        var gem = GemPool.GetNext().Require<FeverBonus>();
-        gem.Init();
+        var gem = GemPool.GetNext<FeverBonus>();
+        gem?.Init();
         return gem;
     }
 

@@ -6,7 +6,7 @@ public static class GameScene
 
     public static void Build()
     {
-        Add("Game", new GameManager { references = new() { constants = Content.Constants } });
+        Add("Game", new GameManager { references = new() { constants = Content.Tuning } });
         Add("World map", new WorldMapManager());
         Add("Decorations", new SkinZoneECS());
         Add("Trenches", new DigManager());
@@ -36,7 +36,7 @@ public static class GameScene
     });
 
     private static ObjectPool Pool(string name, int size, Func<string, SceneObject> template) =>
-        Add($"{name} pool", new ObjectPool(() => template(name), size, size));
+        Add($"{name} pool", new ObjectPool(() => template(name)) { initialSize = size, reallocationSize = size });
 
     private static SceneObject CreateTrailCollider(string name)
     {

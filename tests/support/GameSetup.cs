@@ -1,0 +1,20 @@
+namespace Terraloop.Support;
+
+/// <summary>Which game a headless run goes into.</summary>
+public sealed record GameSetup
+{
+    public int Planet { get; init; }
+
+    public int Satellite { get; init; } = PlanetManager.MainObject;
+
+    /// <summary>How many rivals play; null leaves the world its own number.</summary>
+    public int? Rivals { get; init; }
+
+    public bool FromBest { get; init; }
+
+    /// <summary>Changes the flags that the shipped features have set.</summary>
+    public Action<FeatureManager>? Features { get; init; }
+
+    /// <summary>The first planet, without rivals and without gems.</summary>
+    public static GameSetup Alone { get; } = new() { Rivals = 0, Features = flags => flags.FeverMode = false };
+}

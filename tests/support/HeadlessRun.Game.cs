@@ -1,0 +1,46 @@
+namespace Terraloop.Support;
+
+public sealed partial class HeadlessRun
+{
+    public Character Player => SpawnManager.Instance.MainPlayer;
+
+    public MirrorCharacter Twin => Player.references.MirrorCharacter;
+
+    /// <summary>Boots the application and goes straight into a game.</summary>
+    public static HeadlessRun InGame(GameSetup? setup = null, ulong seed = 1, float step = 1f / 60)
+    {
+        var run = OfGame(seed);
+        try
+        {
+            run.Step = step;
+            run.StartGame(setup ?? new GameSetup());
+            return run;
+        }
+        catch
+        {
+            run.Close();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Leaves whichever scene is up for a new game, without the home screen. On return the player has its first zone
+    /// and is still dropping in.
+    /// </summary>
+    public void StartGame(GameSetup setup)
+    {
+        Frame();
+        Tweens.Kill(LoadingScreen.Instance);
+        Time.Scale = 1;
+        setup.Features?.Invoke(FeatureManager.Instance);
+
+        var planets = PlanetManager.Instance;
+        planets.SelectPlanet(setup.Planet, setup.Satellite);
+        planets.StartFromBest = setup.FromBest;
+        planets.actualPlanetObject.BotCounter = setup.Rivals ?? planets.actualPlanetObject.BotCounter;
+
+        Scenes.Load(Game.GameScene);
+        Frame();
+        Until(() => Player.init);
+    }
+}
