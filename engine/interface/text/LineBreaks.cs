@@ -34,6 +34,10 @@ internal static class LineBreaks
 
     private static int FirstLineLength(ReadOnlySpan<char> text, float width, ITextMeasurer measurer)
     {
+        // The sum below knows nothing of kerning, so it may overrun where the text as a whole does not.
+        if (measurer.WidthOf(text) <= width)
+            return text.Length;
+
         var (used, lastBreak) = (0f, 0);
         for (int i = 0, step; i < text.Length; i += step)
         {

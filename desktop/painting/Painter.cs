@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Terraloop.Desktop.Painting;
+
+/// <summary>
+/// Paints the interface over whatever the default framebuffer holds. It leaves the OpenGL state changed, sampler
+/// objects included, and needs the context to be current from its creation to its disposal.
+/// </summary>
+public sealed class Painter : IDisposable
+{
+    private const uint Texture2D = 0x0DE1;
+    private const uint Rgba8 = 0x8058;
+    private const int StencilBits = 8;
+
+    private readonly Func<RenderTexture, uint> _glTextureOf;
+    private readonly GRGlInterface _gl;
+    private readonly GRContext _context;
+    private readonly TreePainter _tree;
+    private SKSurface? _surface;
+    private (int Width, int Height) _size;
+
+    /// <param name="glTextureOf">Gives 0 for a texture that no camera has drawn into yet.</param>
+    /// <exception cref="NotSupportedException">Skia cannot work with this OpenGL.</exception>
+    public Painter(Func<string, nint> loadGlFunction, Func<RenderTexture, uint> glTextureOf)
+    {
+        _glTextureOf = glTextureOf;
+
+        // GLX answers with a stub for any name at all, and Skia would call those that it takes for EGL's.
+        _gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : loadGlFunction(name))
+            ?? throw Unsupported();
+        _context = GRContext.CreateGl(_gl) ?? throw Unsupported();
+        _tree = new TreePainter(Borrow);
+    }
+
+    public void Paint(int width, int height)
+    {
+        _context.ResetContext();
+        if (_surface is null || _size != (width, height))
+        {
+            _surface?.Dispose();
+            using var screen = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(_context, screen, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw Unsupported();
+            _size = (width, height);
+        }
+
+        _tree.Paint(_surface.Canvas, height);
+        _context.Flush();
+    }
+
+    public void Dispose()
+    {
+        _tree.Dispose();
+        _surface?.Dispose();
+        _context.Dispose();
+        _gl.Dispose();
+    }
+
+    private static NotSupportedException Unsupported() => new("The interface cannot be drawn with this OpenGL driver.");
+
+    private SKImage? Borrow(RenderTexture texture)
+    {
+        if (_glTextureOf(texture) is not (> 0 and var id))
+            return null;
+
+        using var backend = new GRBackendTexture(texture.Width, texture.Height, false, new GRGlTextureInfo(Texture2D, id, Rgba8));
+        return SKImage.FromTexture(_context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+}
