@@ -1,8 +1,6 @@
 /// <summary>Keeps the achievement counters, and has the achievements below it check themselves when one is written.</summary>
-public class AchievementManager : Behaviour
+public class AchievementManager : RunLong<AchievementManager>
 {
-    public static AchievementManager Instance = null!;
-
     private readonly Dictionary<AchievementKeys, List<Achievement>> _eventDictionary = [];
     private List<Achievement> _achievements = [];
     private bool _isDirty;
@@ -12,7 +10,7 @@ public class AchievementManager : Behaviour
 
     public static AchievementManager Create(IEnumerable<AchievementEntry> entries)
     {
-        var root = new SceneObject(nameof(AchievementManager));
+        var root = new SceneObject("Achievements");
         foreach (var entry in entries)
             new SceneObject(entry.Skin, root).Add(entry.Create());
         root.Add(new PassiveDailyCheck());
@@ -83,18 +81,8 @@ public class AchievementManager : Behaviour
     public Achievement? GetAchievementForSkin(string ballId) =>
         _achievements.Find(achievement => achievement.unlockableSkinId == ballId);
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive())
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Object.SurvivesLoads = true;
+    protected override void OnBecameInstance() =>
         _achievements = [.. Object.GetAllBelow<Achievement>().Where(achievement => achievement.IsActive)];
-    }
 
     protected override void OnAfterUpdate()
     {

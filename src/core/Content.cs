@@ -3,6 +3,10 @@ public static class Content
 {
     public static Constants Tuning { get; private set; } = new();
 
+    public static SkinCatalogue Skins { get; private set; } = new([], []);
+
+    public static IReadOnlyList<AchievementEntry> Achievements { get; private set; } = [];
+
     public static IReadOnlyList<Planet> Planets { get; private set; } = [];
 
     public static IReadOnlyList<AbstractFeature> Features { get; private set; } = [];
@@ -11,7 +15,10 @@ public static class Content
     public static void Load()
     {
         Tuning = Constants.Load();
+        Skins = SkinCatalogue.Load();
+        Achievements = AchievementEntry.LoadAll(Skins);
         Planets = PlanetCatalogue.Load();
+        Skins.AwardShapes(Planets);
         Features = FeatureCatalogue.Load();
     }
 }

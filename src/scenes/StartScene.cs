@@ -6,9 +6,11 @@ public static class StartScene
         new SceneObject("Migration").Add(new Migration());
         new SceneObject("Custom pool").Add(new CustomPool());
         BuildFeatures();
+        SkinManager.Create(Content.Skins, Content.Tuning);
+        new SceneObject("Unlock notices").Add(new UISkinUnlockManager());
 
         // Unlocking the first planet already counts towards an achievement.
-        new SceneObject("Achievements").Add(new AchievementManager());
+        AchievementManager.Create(Content.Achievements);
         new SceneObject("Planets").Add(new PlanetManager(Content.Planets, Content.Tuning));
 
         var loading = new SceneObject("Loading screen");

@@ -15,7 +15,7 @@ public sealed class Skin
     public int order;
 
     /// <summary>White, to be tinted.</summary>
-    public VectorIcon? shapeIcon;
+    public Icon? shapeIcon;
 
     /// <summary>The outline, as <see cref="StartShape"/> reads it.</summary>
     public string shapeData = "";
@@ -37,7 +37,7 @@ public sealed class Skin
         Achievement,
     }
 
-    public VectorIcon? skinIcon { get; init; }
+    public Icon? skinIcon => LazyIcon?.Value;
 
     public Colour MainColor { get; init; }
 
@@ -57,6 +57,9 @@ public sealed class Skin
     public Material? CustomTrailMaterial { get; init; }
 
     public bool IsFree => unlockMode == SkinUnlockMode.Free;
+
+    /// <summary>Drawn when first shown: most icons are not needed before the skins screen is built.</summary>
+    internal Lazy<Icon>? LazyIcon { get; init; }
 
     private string UnlockKey => $"{skinType}{id}";
 

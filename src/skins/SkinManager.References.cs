@@ -11,5 +11,11 @@ public sealed partial class SkinManager
 
         /// <summary>The id of a shape for the player's next start alone.</summary>
         public string forceStartShape = "";
+
+        public Scrim popupContainer { get; } = new() { Name = "Unlock popup", Visible = false };
+
+        public UnlockCard popupPanel { get; } = new();
+
+        public BasicUnlockNotification Notification { get; } = new();
     }
 }

@@ -1,10 +1,8 @@
 /// <summary>The run-long catalogue of skins: it dresses the player and the rivals, and unlocks what has been earned.</summary>
-public sealed partial class SkinManager(SkinManager.References references) : Behaviour
+public sealed partial class SkinManager(SkinManager.References references) : RunLong<SkinManager>
 {
     /// <summary>How much likelier a rival is to wear a free colour than an earned one.</summary>
     private const int FreeColourWeight = 4;
-
-    public static SkinManager Instance = null!;
 
     public readonly References references = references;
 
@@ -15,6 +13,12 @@ public sealed partial class SkinManager(SkinManager.References references) : Beh
 
     /// <summary>Chosen on the spot when a game begins without the home screen having done so.</summary>
     public Skin MainPlayerColor => _mainPlayerColor ?? Wear(ChooseColour(randomise: false));
+
+    public static SkinManager Create(SkinCatalogue skins, Constants constants)
+    {
+        var references = new References { Constants = constants, colorData = skins.Colours, StartZones = skins.Shapes };
+        return new SceneObject("Skins").Add(new SkinManager(references));
+    }
 
     public bool IsSkinUnlock(Skin skin) => skin.IsUnlocked() || references.Constants.UnlockAllSkins;
 
@@ -57,18 +61,6 @@ public sealed partial class SkinManager(SkinManager.References references) : Beh
     {
         if (!botColors.Contains(colorItem))
             botColors.Add(colorItem);
-    }
-
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive())
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Object.SurvivesLoads = true;
     }
 
     private Skin ChooseColour(bool randomise)

@@ -6,9 +6,9 @@ public sealed class ScoreOnPlanet : Achievement
 
     protected override int Scale => 10000;
 
-    private Planet Planet => PlanetManager.Instance.GetPlanet(PlanetId);
+    private Planet.PlanetObject Planet => PlanetManager.Instance.GetPlanet(PlanetId).MainPlanetObject;
 
-    private float BestPercent => PlanetsData.GetData(Planet.mainPlanet.planetName).score;
+    private float BestPercent => PlanetsData.GetData(Planet.planetName).score;
 
     public override int GetRealCurrentState() => float.RoundToInt(BestPercent * Scale);
 

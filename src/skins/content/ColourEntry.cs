@@ -1,4 +1,4 @@
-internal sealed record ColourEntry(Colour Main, Colour Zone, Colour Shadow, string Model) : SkinEntry
+internal sealed record ColourEntry(Colour Main, Colour Zone, Colour Shadow, string Character) : SkinEntry
 {
     /// <summary>Models are built with y up; a decoration is planted along its z.</summary>
     private static readonly Quaternion Planted = Quaternion.Euler(90, 0, 0);
@@ -19,7 +19,7 @@ internal sealed record ColourEntry(Colour Main, Colour Zone, Colour Shadow, stri
     public override Skin Build(string path)
     {
         Require(HomeScale > 0, path, nameof(HomeScale), "is not above 0");
-        var body = LoadModel(Model, path, nameof(Model));
+        var body = LoadModel(Character, path, nameof(Character));
         return new Skin
         {
             skinType = Skin.SkinType.Color,
@@ -27,7 +27,7 @@ internal sealed record ColourEntry(Colour Main, Colour Zone, Colour Shadow, stri
             unlockMode = Unlock,
             homeScreenScale = HomeScale,
             order = Order,
-            skinIcon = ModelIcon.Draw(body, Palette),
+            LazyIcon = new(() => ModelIcon.Draw(body, Palette)),
             MainColor = Main,
             ZoneColor = Zone,
             ShadowColor = Shadow,
@@ -40,8 +40,8 @@ internal sealed record ColourEntry(Colour Main, Colour Zone, Colour Shadow, stri
 
     private static Model LoadModel(string name, string path, string field)
     {
-        Require(Assets.Exists(global::Model.FileOf(name)), path, field, $"there is no model \"{name}\"");
-        return global::Model.Load(name);
+        Require(Assets.Exists(Model.FileOf(name)), path, field, $"there is no model \"{name}\"");
+        return Model.Load(name);
     }
 
     private Func<SceneObject> Decoration(Model model) => () =>

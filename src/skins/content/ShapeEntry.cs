@@ -20,7 +20,7 @@ internal sealed record ShapeEntry(string Outline, float Scale) : SkinEntry
 
         var outline = StartShape.Outline(shape);
         Require(RunsAnticlockwiseAsSeen(outline), path, nameof(Reverse), "leaves the outline running the wrong way");
-        shape.shapeIcon = Silhouette.Icon([(Colour.White, [outline])]);
+        shape.shapeIcon = Silhouette.ToIcon([new Silhouette([outline])]);
         return shape;
     }
 

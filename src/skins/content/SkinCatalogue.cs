@@ -12,7 +12,16 @@ public sealed record SkinCatalogue(IReadOnlyList<Skin> Colours, IReadOnlyList<Sk
         return new SkinCatalogue(colours, Build(listing.Shapes, nameof(Shapes)));
     }
 
-    public Skin? FindShape(string id) => Shapes.FirstOrDefault(shape => shape.id == id);
+    /// <summary>Gives each planet the start shape that it names as its reward.</summary>
+    /// <exception cref="ContentException">A planet names no start shape.</exception>
+    public void AwardShapes(IEnumerable<Planet> planets)
+    {
+        foreach (var (index, planet) in planets.Index())
+        {
+            planet.UnlockSkin = Shapes.FirstOrDefault(shape => shape.id == planet.UnlockSkinId)
+                ?? throw new ContentException(PlanetCatalogue.File, $"$[{index}].UnlockSkin", "names no start shape");
+        }
+    }
 
     private static List<Skin> Build(IEnumerable<SkinEntry?> entries, string list)
     {

@@ -1,0 +1,7 @@
+// PENDING(home)
+public sealed class HomeUISkins : Behaviour
+{
+    public static HomeUISkins Instance = null!;
+
+    public void RefreshList() { }
+}
