@@ -1,0 +1,80 @@
+using Clipper2Lib;
+
+/// <summary>Polygon difference over surface points. One clipper serves every cut, so it is for the main thread only.</summary>
+public static class CutSystem
+{
+    /// <summary>Clipping units to one unit of uv.</summary>
+    private const double UnitsPerUv = 1e15;
+
+    private static readonly Clipper64 clipper = new() { PreserveCollinear = false };
+    private static readonly Paths64 solution = [];
+    private static readonly Path64 BaseMesh = [];
+    private static readonly List<List<Point>> result = [];
+    private static readonly Dictionary<Point64, Point> dictionaryPoints = [];
+
+    /// <summary>
+    /// What is left of a zone outside some others. A piece holds only points of the outlines given: a crossing of two
+    /// edges has no place on the surface, and is left out.
+    /// </summary>
+    /// <returns>A list that the next cut reuses. The pieces in it may be kept.</returns>
+    public static List<List<Point>> Cut(FlatZone zoneBase, List<FlatZone> zoneToSubstract)
+    {
+        using var sample = new ProfilingSample("CutSystem");
+        clipper.Clear();
+        solution.Clear();
+        BaseMesh.Clear();
+        result.Clear();
+        dictionaryPoints.Clear();
+        if (zoneToSubstract.Count == 0)
+            return [zoneBase.ZonePoints];
+
+        var trace = CaptureTrace.Of(zoneBase.Owner);
+        clipper.AddSubject(Register(zoneBase, BaseMesh));
+        trace?.Mark("CUT_ZonePointsForCut", zoneBase.ZonePoints)
+            .MarkUvs("CUT_ZoneToCut_fromIntPoint", BaseMesh.Select(ToUv), "NO DEBUG POINTS BASEMESH !");
+
+        foreach (var (number, cutter) in zoneToSubstract.Index())
+        {
+            var path = Register(cutter, []);
+            clipper.AddClip(path);
+            trace?.MarkUvs(
+                $"CUT_ZoneToSubstract({number})_fromIntPoint", path.Select(ToUv), "NO DEBUG POINTS SUBSTRACT MESH !");
+        }
+
+        clipper.Execute(ClipType.Difference, FillRule.EvenOdd, solution);
+        foreach (var path in solution)
+            result.Add(ToPiece(path, trace));
+        return result;
+    }
+
+    public static void SetIds(List<Point> points) => Point.Number(points);
+
+    /// <summary>Where two outlines share a place, the later one's point stands for it.</summary>
+    private static Path64 Register(FlatZone zone, Path64 path)
+    {
+        foreach (var point in zone.ZonePoints)
+        {
+            path.Add(point.IntPoint);
+            dictionaryPoints[point.IntPoint] = point;
+        }
+
+        return path;
+    }
+
+    private static List<Point> ToPiece(Path64 path, CaptureTrace? trace)
+    {
+        var piece = new List<Point>(path.Count);
+        foreach (var vertex in path)
+        {
+            if (dictionaryPoints.TryGetValue(vertex, out var point) && !point.excludeFromCutResults)
+                piece.Add(point);
+            else
+                trace?.Mark("CUT_NotInDictionary", ToUv(vertex));
+        }
+
+        SetIds(piece);
+        return piece;
+    }
+
+    private static Vector2 ToUv(Point64 vertex) => new((float)(vertex.X / UnitsPerUv), (float)(vertex.Y / UnitsPerUv));
+}

@@ -1,0 +1,67 @@
+/// <summary>Losing land to a rival's capture.</summary>
+public sealed partial class FlatZone
+{
+    /// <summary>How far out, as a share of the twin's box, it looks for the piece that it stands on.</summary>
+    private const float ProbeReach = 0.75f;
+
+    private MirrorCharacter Twin => Owner.references.MirrorCharacter;
+
+    /// <summary>Keeps one piece of what the cutters leave. When the owner dies of the cut, the zone stays whole.</summary>
+    public void CutFromZones(List<FlatZone> flatZones, Character killer)
+    {
+        using var sample = new ProfilingSample("CutFromZones");
+        CaptureTrace.Begin(Owner, cutting: true)?.Mark("CUT_Before", ZonePoints);
+        var pieces = CutSystem.Cut(this, [.. flatZones]);
+        Trace?.MarkEach("CUT_Solution", pieces);
+
+        if (pieces.Count == 0)
+            KillOwner(killer, "Solution is empty");
+        else if (Twin.ZoneCurrent != this)
+            KeepPieceOnSeam(pieces);
+        else if (pieces is [var onlyPiece])
+            KeepUnlessOwnerCutOff(onlyPiece, flatZones, killer);
+        else
+            KeepPieceUnderOwner(pieces, killer);
+    }
+
+    /// <summary>The owner is in another zone, and the seam is what ties this one to it.</summary>
+    private void KeepPieceOnSeam(List<List<Point>> pieces)
+    {
+        if ((pieces.Count == 1 ? pieces[0] : pieces.FindLast(piece => piece.TouchesSeam)) is { } kept)
+            SetOutline(kept);
+    }
+
+    private void KeepUnlessOwnerCutOff(List<Point> piece, List<FlatZone> cutters, Character killer)
+    {
+        if (Twin.PointStart is { } exit && !piece.Contains(exit))
+            KillOwner(killer, "Exit point has been taken");
+        else if (Twin.PointStart is null && ContainsPoint(cutters, Twin.FlatPosition))
+            KillOwner(killer, "");
+        else
+            Keep(piece);
+    }
+
+    private void KeepPieceUnderOwner(List<List<Point>> pieces, Character killer)
+    {
+        var kept = Twin.PointStart is { } exit
+            ? pieces.Find(piece => piece.Contains(exit))
+            : pieces.FindLast(piece => Twin.Corners(ProbeReach).Any(probe => ContainsPoint(piece, probe)));
+        if (kept is null)
+        {
+            KillOwner(killer, "Player not in solution zone");
+            return;
+        }
+
+        IsHoley &= kept.Exists(point => point.holeyZonePoint);
+        Keep(kept);
+    }
+
+    private void Keep(List<Point> piece)
+    {
+        SetOutline(piece);
+        Trace?.Mark("CUT_AfterCut", ZonePoints);
+    }
+
+    private void KillOwner(Character killer, string reason) =>
+        GameManager.Instance.KillPlayerInstant(killer, Owner, reason);
+}

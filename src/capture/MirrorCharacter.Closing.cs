@@ -1,0 +1,206 @@
+using static Outlines;
+
+/// <summary>Turning the trail into territory: the cases, by how it crossed the seam and which zones it links.</summary>
+public sealed partial class MirrorCharacter
+{
+    /// <summary>How far, in flat-map units, a trail's end may lie from the zone that it is tied to.</summary>
+    private const float ReachToSameZone = 25, ReachToOtherZone = 10, ReachRoundTheWorld = 50;
+
+    /// <summary>In u. An exit this close to the seam may belong to the other side.</summary>
+    private const float SeamClearance = 0.005f;
+
+    private const int FewestLonesomePoints = 4;
+
+    /// <summary>Why the last closing was cancelled; null when it was not.</summary>
+    public string? Cancellation { get; private set; }
+
+    /// <summary>Closes the open trail, or drops it when it does not add up.</summary>
+    public void DrawShape()
+    {
+        using var sample = new ProfilingSample("DrawShape");
+        Cancellation = null;
+        try
+        {
+            if (!ZoneStart.IsAlive() || !ZoneEnd.IsAlive())
+                throw new ClosingCancelledException("DrawShape : zoneStart or zoneEnd is/are null");
+
+            CaptureTrace.Begin(Owner, cutting: false)?.Closing(ZoneStart, ZoneEnd, PointsLists);
+            Close(new TrailSegments(PointsLists), ZoneStart, ZoneEnd);
+        }
+        catch (ClosingCancelledException cancelled)
+        {
+            Cancellation = cancelled.Message;
+            Trace?.Error(cancelled.Message);
+        }
+
+        DrawShapeEnded();
+    }
+
+    private static bool Reaches(FlatZone zone, Point trailEnd, float reach) =>
+        zone.NearestPoint(trailEnd).FlatDistanceTo(trailEnd) <= reach;
+
+    private void DrawShapeEnded()
+    {
+        PointsLists.Clear();
+        ClearTrailEv?.Invoke();
+        _pointObstacleCounter = 0;
+    }
+
+    private void Close(TrailSegments segments, FlatZone start, FlatZone end)
+    {
+        Trace?.Classes(segments);
+
+        // A rival's cut shares points with its cutter, and numbers them for its own outline.
+        foreach (var zone in Zones)
+            zone.SetIds();
+
+        if (segments.Edgeless is [var trail, ..])
+        {
+            CloseWithoutSeam(trail, start, end);
+            return;
+        }
+
+        CloseLonesomeSegments(segments);
+        switch (segments.RightEdge, segments.LeftEdge)
+        {
+            case ([var outward, var back, ..], _):
+                CloseOutAndBack([.. outward, .. back], start, end);
+                break;
+            case (_, [var outward, var back, ..]):
+                CloseOutAndBack([.. outward, .. back], start, end);
+                break;
+            case ([var right], [var left]) when start == end:
+                CloseRoundTheWorld(right, left, start);
+                break;
+            case ([var right], [var left]):
+                CloseAcrossSeam(right, left, start, end);
+                break;
+        }
+    }
+
+    private void CloseWithoutSeam(List<Point> segment, FlatZone start, FlatZone end)
+    {
+        if (segment[0].U is <= SeamClearance or >= 1 - SeamClearance)
+        {
+            throw new ClosingCancelledException(
+                $"Trail without edge start to close to edge (x:{segment[0].U}) cancel for secutiry reason");
+        }
+
+        var trail = segment.Count > 2 ? segment.WithoutEnds() : segment[1..];
+        if (start == end)
+            CloseLoop(trail, start);
+        else
+            CloseBetweenZones(trail, start, end);
+    }
+
+    private void CloseLoop(List<Point> trail, FlatZone zone)
+    {
+        Trace?.Line("drawZoneWitoutEdgeSegments / zoneS = zoneE");
+        if (trail.Count < 2)
+        {
+            throw new ClosingCancelledException(
+                "TrailCount <= 1 : zone construction canceled (drawZoneWitoutEdgeSegments / zoneS = zoneE)");
+        }
+
+        if (!Reaches(zone, trail[0], ReachToSameZone) || !Reaches(zone, trail[^1], ReachToSameZone))
+            throw new ClosingCancelledException("Start or end point of zone is too far from trail borders, construction canceled");
+
+        if (zone.IsOnBothSide())
+        {
+            CloseLoopOnWorldZone(trail, zone);
+            return;
+        }
+
+        Extend(zone, trail, zone.GetNearestIndex(trail[0]));
+        Owner.AddZone(zone);
+    }
+
+    private void CloseBetweenZones(List<Point> trail, FlatZone start, FlatZone end)
+    {
+        Trace?.Line("drawZoneWitoutEdgeSegments / zoneS != zoneE");
+        if (trail.Count == 0 || !Reaches(start, trail[0], ReachToOtherZone) || !Reaches(end, trail[^1], ReachToOtherZone))
+            throw new ClosingCancelledException("Start or end point too far from zone, cancel construction");
+
+        Join(trail, start, end);
+    }
+
+    /// <summary>Stretches beyond the seam become zones of their own; those back on this side continue the trail.</summary>
+    private void CloseLonesomeSegments(TrailSegments segments)
+    {
+        foreach (var (number, segment) in segments.Lonesome.Index())
+        {
+            if (number % 2 == 1)
+                ContinueFirstSegment(segments.OnSide(segment[0].Side), segment, number / 2 + 1);
+            else if (segment.Count < FewestLonesomePoints)
+                Trace?.Error("lonesomeSegment count <= 3 : zone construction canceled");
+            else
+                ClaimBeyondSeam(segment);
+        }
+    }
+
+    private void ClaimBeyondSeam(List<Point> segment)
+    {
+        Trace?.Line("new zones");
+        Claim(segment);
+    }
+
+    private void ContinueFirstSegment(List<List<Point>> side, List<Point> segment, int number)
+    {
+        if (side is not [var first, ..])
+            throw new ClosingCancelledException("A lonesome segment has none to continue, zone construction canceled");
+
+        first.AddRange(segment);
+        Trace?.Mark($"Segment{number}", segment);
+    }
+
+    /// <param name="trail">All that lies on the home side, with the seam standing in for the rest.</param>
+    private void CloseOutAndBack(List<Point> trail, FlatZone start, FlatZone end)
+    {
+        if (start != end)
+        {
+            Log.Error("TODO : DrawZone with 2 segments same edge zoneS != ZoneE (is that even happen?)");
+            Join(trail, start, end);
+            return;
+        }
+
+        Trace?.Line("DrawZone with 2 segments same edge zoneS == ZoneE");
+        Extend(start, trail.WithoutEnds(), forceIndexExit: -1);
+        Owner.AddZone(start);
+    }
+
+    private void CloseRoundTheWorld(List<Point> right, List<Point> left, FlatZone zone)
+    {
+        Trace?.Line("DrawZone with 2 segments different edges zoneS == ZoneE ");
+        var (rightEnd, leftEnd) = (InnerEnd(right), InnerEnd(left));
+        if (!Reaches(zone, rightEnd, ReachRoundTheWorld) || !Reaches(zone, leftEnd, ReachRoundTheWorld))
+        {
+            Trace?.Mark("nonEdgeRightSegment", rightEnd).Mark("rightSegmentJunction", zone.NearestPoint(rightEnd))
+                .Mark("nonEdgeLeftSegment", leftEnd).Mark("leftSegmentJunction", zone.NearestPoint(leftEnd));
+            throw new ClosingCancelledException(
+                "Junction from segment in zone is on the other side of the map, Zone construction canceled");
+        }
+
+        Replace(CloseZoneWithWorldLoop(zone, right, left), zone);
+
+        static Point InnerEnd(List<Point> segment) => segment[0].isEdgeOfTheWorld ? segment[^1] : segment[0];
+    }
+
+    private void Join(List<Point> bridge, FlatZone start, FlatZone end)
+    {
+        var joined = Replace(UnifyZones(start, end, bridge), start, end);
+        RemoveEdgesFromZones(joined, Right);
+        RemoveEdgesFromZones(joined, Left);
+    }
+
+    /// <summary>Grows a zone in place, unless that would cost land.</summary>
+    private static void Extend(FlatZone zone, List<Point> trail, int forceIndexExit)
+    {
+        var before = zone.ZonePoints;
+        zone.DrawZone(trail, forceIndexExit);
+        if (Covers(zone.ZonePoints, before))
+            return;
+
+        zone.SetOutline(before);
+        throw WouldLoseLand();
+    }
+}

@@ -1,0 +1,109 @@
+/// <summary>Leaving and entering zones.</summary>
+public sealed partial class MirrorCharacter
+{
+    /// <summary>A zone within this of the twin's centre is under its feet.</summary>
+    private const float FootingRadius = 0.1f;
+
+    private readonly List<Collider> _nearby = [];
+
+    /// <summary>False until the first contact with an own zone.</summary>
+    public bool InZone { get; private set; }
+
+    /// <summary>The zone that the open trail left.</summary>
+    public FlatZone? ZoneStart { get; private set; }
+
+    /// <summary>The zone that the last trail entered.</summary>
+    public FlatZone? ZoneEnd { get; private set; }
+
+    /// <summary>The own zone under the twin or, while it is outside, the one that it left.</summary>
+    public FlatZone? ZoneCurrent { get; private set; }
+
+    /// <summary>The point of <see cref="ZoneStart"/>'s outline at which the open trail left it.</summary>
+    public Point? PointStart { get; private set; }
+
+    protected override void OnContactBegin(Collider other)
+    {
+        if (ZoneOf(other) is not { } zone)
+            return;
+
+        if (zone.Owner == Owner)
+            OnZoneEnter(zone);
+        else if (!cutCharacters.Contains(zone.Owner))
+            cutCharacters.Add(zone.Owner);
+    }
+
+    protected override void OnContactEnd(Collider other)
+    {
+        if (ZoneOf(other) is not { } zone)
+            return;
+
+        if (OwnZoneWithin(FootingRadius) is { } underfoot)
+            ZoneCurrent = underfoot;
+        else if (zone.Owner == Owner)
+            OnZoneExit(zone);
+    }
+
+    private static FlatZone? ZoneOf(Collider collider) =>
+        collider.Object.Tag == Tags.Zone ? collider.Object.Get<FlatZone>() : null;
+
+    private void OnZoneExit(FlatZone zone)
+    {
+        Owner.OnZoneExit();
+        if (!InZone)
+            return;
+
+        AddTrailCollider();
+        InZone = false;
+        zone.SetPlayerExitPosition(FlatPosition);
+        ZoneStart = ZoneCurrent = zone;
+        PointStart = zone.ZonePoints[zone.IndexExit];
+        ClearTrailEv?.Invoke();
+        PointsLists.Clear();
+        SetFirstPoint();
+    }
+
+    private void OnZoneEnter(FlatZone zone)
+    {
+        if (InZone)
+            return;
+
+        SetLastPoint();
+        Owner.OnZoneEnter();
+        Owner.StopDrawing();
+        RemoveTrailColliders();
+        ZoneEnd = zone;
+        if (trailCutted)
+        {
+            Owner.CancelDeathAnimation();
+            DropTrail();
+        }
+        else if (PointsLists.Count > 0)
+        {
+            DrawShape();
+            CutOtherZones();
+        }
+
+        ForgetExit();
+        ZoneCurrent = OwnZoneWithin(FootingRadius) ?? OwnZoneWithin(BoxSize) ?? ZoneCurrent;
+        InZone = true;
+    }
+
+    private void ForgetExit()
+    {
+        ZoneStart?.ReinitPlayerExitPosition();
+        ZoneStart = null;
+        PointStart = null;
+    }
+
+    private FlatZone? OwnZoneWithin(float radius)
+    {
+        Physics2D.OverlapCircle(FlatPosition, radius, Layers.Zone2D, _nearby);
+        foreach (var collider in _nearby)
+        {
+            if (ZoneOf(collider) is { } zone && zone.Owner == Owner)
+                return zone;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,44 @@
+/// <summary>What a capture does to the rivals.</summary>
+public sealed partial class MirrorCharacter
+{
+    /// <summary>The rivals whose zones the twin has touched since its last cut.</summary>
+    public readonly List<Character> cutCharacters = [];
+
+    /// <summary>Kills the rivals whose land lies wholly within the twin's zones, then cuts those that were touched.</summary>
+    public void CutOtherZones()
+    {
+        using var sample = new ProfilingSample("CutOtherZones");
+        if (Zones.Count == 0)
+            Log.Error($"Totaly inside : Cutter player (Ownerid = {Owner.OwnerId}) zone count is null");
+        else
+            SpawnManager.Instance.Players.Except([Owner, .. cutCharacters]).ToList().ForEach(CheckEnclosed);
+
+        foreach (var rival in cutCharacters)
+            Cut(rival);
+        cutCharacters.Clear();
+    }
+
+    /// <summary>A rival that the trail never touched may still lie within what it enclosed.</summary>
+    private void CheckEnclosed(Character rival)
+    {
+        var shore = rival.references.MirrorCharacter.Zones.SelectMany(zone => zone.ZonePoints);
+        if (shore.FirstOrDefault() is not { } first || !Owns(first))
+            return;
+
+        if (shore.All(Owns))
+            GameManager.Instance.KillPlayerInstant(Owner, rival, "Totally inside new zone");
+        else
+            cutCharacters.Add(rival);
+    }
+
+    private void Cut(Character rival)
+    {
+        // By index, since a rival that dies of one cut loses all its zones.
+        var zones = rival.references.MirrorCharacter.Zones;
+        for (var i = 0; i < zones.Count; i++)
+            zones[i].CutFromZones(Zones, Owner);
+        Owner.SubstractZone(rival);
+    }
+
+    private bool Owns(Point point) => Zones.Exists(zone => zone.IsPointInside(point.worldPosition2D));
+}

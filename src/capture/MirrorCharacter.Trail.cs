@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+
+/// <summary>Recording the open trail.</summary>
+public sealed partial class MirrorCharacter
+{
+    private const int PointsPerObstacle = 2;
+
+    /// <summary>A step longer than this in u went the short way, across the seam.</summary>
+    private const float SeamMargin = 0.1f;
+
+    /// <summary>Within this of a pole, in v, one step may span any number of meridians.</summary>
+    private const float PoleMargin = 0.02f;
+
+    private static readonly Vector2 OffTheMap = new(-1, -1);
+
+    private readonly List<Vector2> trailPoints2D = [];
+    private readonly List<TrailCollider> _trailColliders = [];
+    private EdgeCollider? edgeCollider;
+    private int _pointObstacleCounter;
+
+    /// <summary>Raised at every second trail point.</summary>
+    public event Action? PointAddedEv;
+
+    /// <summary>Raised when a trail begins, and when it is closed or discarded.</summary>
+    public event Action? ClearTrailEv;
+
+    /// <summary>The open trail, one segment to each stretch between seam crossings, the newest last.</summary>
+    public List<List<Point>> PointsLists { get; } = [];
+
+    /// <summary>The open trail will capture nothing.</summary>
+    public bool trailCutted { get; private set; }
+
+    public void AddPoint(Point point)
+    {
+        point.junction = null;
+        if (InZone || !Accepts(point))
+            return;
+
+        if (PointsLists.Count == 0)
+            PointsLists.Add([]);
+        if (PointsLists[^1] is [.., var previous] && CrossesSeam(previous, point))
+            BreakAtSeam(previous, point);
+
+        PointsLists[^1].Add(point);
+        if (++_pointObstacleCounter % PointsPerObstacle == 0)
+        {
+            PointAddedEv?.Invoke();
+            _pointObstacleCounter = 0;
+        }
+
+        ExtendCollider(point);
+    }
+
+    /// <summary>The trail was cut. Should the owner reach a zone before it dies, the trail is dropped there.</summary>
+    public void KillAnimation()
+    {
+        RemoveTrailColliders();
+        trailCutted = true;
+    }
+
+    /// <summary>Forgets the open trail, so that the next entry into an own zone has nothing to close.</summary>
+    public void DropTrail()
+    {
+        RemoveTrailColliders();
+        DrawShapeEnded();
+        ForgetExit();
+        trailCutted = false;
+    }
+
+    public void RemoveTrailColliders()
+    {
+        foreach (var collider in _trailColliders)
+            collider.Disable();
+
+        // The pool may hand these to another character at once.
+        _trailColliders.Clear();
+        edgeCollider = null;
+    }
+
+    private static bool CrossesSeam(Point from, Point to)
+    {
+        var (low, high) = (MathF.Min(from.U, to.U), MathF.Max(from.U, to.U));
+        var byPole = from.V is < PoleMargin or > 1 - PoleMargin;
+        return byPole ? high - low > 0.5f : low < SeamMargin && high > 1 - SeamMargin;
+    }
+
+    private static void StickToSeam(Point point, float v)
+    {
+        point.uvcoordinate = new Vector2(point.Side == Outlines.Right ? 1 : 0, v);
+        point.worldPosition2D = point.uvcoordinate * GameManager.CurrentWorldSize;
+        point.isEdgeOfTheWorld = true;
+
+        // With its old clipping point, a cut along the seam would leave a sliver or a hole there.
+        point.IntPoint = default;
+    }
+
+    private bool Accepts(Point point)
+    {
+        if (ZoneStart is null)
+            Trace?.Error("Trail point : zonestart is null");
+        else if (ZoneStart.IsPointInside(point.worldPosition2D))
+            Trace?.Error("Trail point is in zone");
+        else
+            return true;
+
+        return false;
+    }
+
+    private void BreakAtSeam(Point before, Point after)
+    {
+        StickToSeam(before, before.V);
+        StickToSeam(after, before.V);
+        Outlines.LinkAcrossSeam(before, after);
+        ExtendCollider(before);
+        PointsLists.Add([]);
+        AddTrailCollider();
+    }
+
+    private void AddTrailCollider()
+    {
+        trailPoints2D.Clear();
+        edgeCollider = null;
+        if (PoolManager.instance.GetTrailCollider() is not { } collider)
+            return;
+
+        collider.Owner = Owner;
+        _trailColliders.Add(collider);
+        edgeCollider = collider.Collider;
+        edgeCollider.Enabled = true;
+        edgeCollider.Path = [OffTheMap, OffTheMap];
+    }
+
+    private void ExtendCollider(Point point)
+    {
+        trailPoints2D.Add(point.worldPosition2D);
+        edgeCollider?.Path = CollectionsMarshal.AsSpan(trailPoints2D);
+    }
+}

@@ -1,0 +1,96 @@
+using static Outlines;
+
+/// <summary>One outline from two zones and the trail that bridges them.</summary>
+public sealed partial class MirrorCharacter
+{
+    /// <summary>The outline from where a bridge meets it, the way round that keeps the land, up to the seam.</summary>
+    /// <param name="keepTopEdge">Whether that ends at the top or at the bottom of a stretch of seam.</param>
+    /// <param name="edgeCrossed">The bridge's far end lies on the seam, and the stretch meant is the next from there.</param>
+    public List<Point> GetKeepSegment(
+        FlatZone zone, List<Point> bridgePoints, bool startZone, bool keepTopEdge, bool edgeCrossed)
+    {
+        zone.SetIds();
+        var (nearEnd, farEnd) = startZone ? (bridgePoints[0], bridgePoints[^1]) : (bridgePoints[^1], bridgePoints[0]);
+        var contact = zone.GetNearestIndex(nearEnd);
+        var side = zone.IsOnBothSide() ? farEnd.Side : zone.GetSide();
+        var reference = edgeCrossed ? farEnd : zone.EdgePoint(!keepTopEdge, side);
+        if (!edgeCrossed)
+            Trace?.Line($"FakeEdgeIndex => {reference.index}");
+
+        var edge = zone.GetNearestEdgeIndex(keepTopEdge, side, reference, skipFirst: edgeCrossed);
+        var ascend = keepTopEdge ^ side == Right;
+        Trace?.Line($"EdgePointIndex => {edge}")
+            .Mark("NearestPointResult", nearEnd)
+            .Mark("_Debug_EdgeToKeep", zone.PointAt(edge))
+            .Mark("_Debug_ContactIndex", zone.PointAt(contact))
+            .Line($"GetKeepSegment => StartZone = {startZone} / Side = {side} / KeepTopEdge = {keepTopEdge}"
+                + $" / Ascend = {ascend} / EdgePoint = {edge} / ContactIdex = {contact}");
+        return zone.GetSegment(contact, edge, ascend);
+    }
+
+    /// <summary>The outline may run either way round; a zone made from it turns it anticlockwise.</summary>
+    public List<Point> UnifyZones(FlatZone start, FlatZone end, List<Point> bridgePoints)
+    {
+        var bridge = bridgePoints.Count > 2 ? bridgePoints.WithoutEnds() : bridgePoints;
+        if (!start.IsOnEdge() || !end.IsOnEdge())
+            return Causeway.Between(start, end, bridge);
+        if (start.IsOnBothSide())
+            return UnifyWithWorldZone(start, end, bridge);
+        if (end.IsOnBothSide())
+            return UnifyWithWorldZone(end, start, bridge.Reversed());
+
+        return start.GetSide() == end.GetSide()
+            ? UnifyOnOneSide(start, end, bridge)
+            : UnifyRoundTheWorld(start, end, bridge);
+    }
+
+    /// <summary>Fills the bay between the two zones and the seam.</summary>
+    private List<Point> UnifyOnOneSide(FlatZone start, FlatZone end, List<Point> bridge)
+    {
+        var startIsAbove = start.EdgePoint(top: true).V > end.EdgePoint(top: true).V;
+        Trace?.Line($"Side : {start.GetSide()} / VerticalDir : {(startIsAbove ? -1 : 1)}");
+        return FromSeamToSeam(start, end, bridge, startIsAbove, !startIsAbove);
+    }
+
+    /// <summary>Zones on opposite edges make a ring with the bridge, and the smaller cap within it is taken.</summary>
+    private List<Point> UnifyRoundTheWorld(FlatZone start, FlatZone end, List<Point> bridge)
+    {
+        return Smaller(Cap(top: true), Cap(top: false));
+
+        List<Point> Cap(bool top) => AddWordlCornerToPointLists(FromSeamToSeam(start, end, bridge, !top, !top), top);
+    }
+
+    private List<Point> FromSeamToSeam(
+        FlatZone start, FlatZone end, List<Point> bridge, bool startKeepsTop, bool endKeepsTop)
+    {
+        var first = GetKeepSegment(start, bridge, startZone: true, startKeepsTop, edgeCrossed: false);
+        var last = GetKeepSegment(end, bridge, startZone: false, endKeepsTop, edgeCrossed: false);
+        Trace?.Mark("FirstSegment", first).Mark("BridgePoints", bridge).Mark("LastSegment", last);
+        return [.. first.Reversed(), .. bridge, .. last];
+    }
+
+    /// <summary>Takes the bay between the two zones or, when that is smaller, everything beyond them.</summary>
+    /// <param name="bridge">From the zone that circles the world to the other.</param>
+    private List<Point> UnifyWithWorldZone(FlatZone world, FlatZone other, List<Point> bridge)
+    {
+        var side = other.GetSide();
+        var above = other.EdgePoint(top: true).V > world.EdgePoint(top: true, side).V;
+        var (contact, ascend) = (world.GetNearestIndex(bridge[0]), side == Right == above);
+        Trace?.Line($"Touching both edges || bothSideZoneStart :{world == ZoneStart} / bothSideZoneEnd : "
+            + $"{world == ZoneEnd} / side : {side} / top :{above}");
+
+        var nearEdge = world.GetEdgeIndex(!above, side);
+        var farEdge = world.GetNearestEdgeIndex(!above, -side, world.EdgePoint(above, -side), skipFirst: false);
+        var withBay = Outline(nearEdge, ascend, keepTop: above);
+        var withBeyond = AddWordlCornerToPointLists(Outline(farEdge, !ascend, keepTop: !above), takeTop: above);
+        Trace?.Mark("bridgePoints", bridge).Mark("UnifiedZone1", withBay).Mark("UnifiedZone2", withBeyond);
+        return Smaller(withBay, withBeyond);
+
+        List<Point> Outline(int edge, bool ascending, bool keepTop) =>
+        [
+            .. world.GetSegment(contact, edge, ascending).Reversed(),
+            .. bridge,
+            .. GetKeepSegment(other, bridge, startZone: false, keepTop, edgeCrossed: false),
+        ];
+    }
+}

@@ -1,0 +1,56 @@
+using static Outlines;
+
+/// <summary>Outlines that run from one edge of the map to the other, and are closed along a pole.</summary>
+public sealed partial class MirrorCharacter
+{
+    private const float OnBottomPole = 0.001f;
+
+    public static bool SegmentTouchBothEdge(List<Point> segment) =>
+        segment.TouchesSeamOn(Left) && segment.TouchesSeamOn(Right);
+
+    /// <summary>The outline for a trail that left a zone, crossed the seam once and came back into the same zone.</summary>
+    public List<Point> CloseZoneWithWorldLoop(
+        FlatZone zone, List<Point> drawZoneWithRightEdgeSegment, List<Point> drawZoneWithLeftEdgeSegment)
+    {
+        var (right, left) = (drawZoneWithRightEdgeSegment, drawZoneWithLeftEdgeSegment);
+        var eastwards = !right[0].isEdgeOfTheWorld;
+        var (first, last) = eastwards ? (right[1..], left[..^1]) : (left[1..], right[..^1]);
+        var (entry, exit) = (zone.GetNearestIndex(last[^1]), zone.GetNearestIndex(first[0]));
+        Trace?.Mark("FirstSegement", first).Mark("LastBridgeSegment", last);
+
+        if (!zone.IsOnBothCorner())
+            return Cap(top: right.Concat(left).Average(point => point.V) > 0.5f, "KeptZoneSegment");
+
+        var ownsTop = zone.EdgePoint(top: false).V > OnBottomPole;
+        var (widened, opposite) = (Cap(ownsTop, "1KeptZoneSegment"), Cap(!ownsTop, "2KeptZoneSegment"));
+        Trace?.Line($"World Loop : dir = {(eastwards ? 1 : -1)} / filltop{ownsTop}")
+            .Mark("1newZonePoints", widened).Mark("2newZonePoints", opposite)
+            .Line($"{widened.Surface} < {opposite.Surface}");
+        return Smaller(opposite, widened);
+
+        // Everything between the trail and one pole, with the arc of the zone that faces away from that pole.
+        List<Point> Cap(bool top, string marker)
+        {
+            var kept = zone.GetSegment(entry, exit, ascend: top == eastwards);
+            Trace?.Mark(marker, kept);
+            return AddWordlCornerToPointLists([.. last, .. kept, .. first], top);
+        }
+    }
+
+    /// <summary>Closes a list whose ends lie on opposite edges along a pole, unless it runs along that pole already.</summary>
+    public List<Point> AddWordlCornerToPointLists(List<Point> pointsList, bool takeTop)
+    {
+        var (left, right) = (Corner(Left, takeTop), Corner(Right, takeTop));
+        LinkAcrossSeam(left, right);
+        Trace?.Mark("PointStart", left).Mark("PointEnd", right)
+            .Line($"Created points : {right.uvcoordinate} / {left.uvcoordinate}");
+        if (pointsList.RunsAlongPole(takeTop))
+            return pointsList;
+
+        var (front, back) = pointsList[^1].U > pointsList[0].U ? (left, right) : (right, left);
+        pointsList.Insert(0, front);
+        pointsList.Add(back);
+        (front.index, back.index) = (0, pointsList.Count - 1);
+        return pointsList;
+    }
+}

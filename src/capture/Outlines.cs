@@ -1,0 +1,81 @@
+/// <summary>Measures and small edits of point lists in the flat map: outlines, trails and pieces of either.</summary>
+public static class Outlines
+{
+    /// <summary>The sides of the map, as they are passed around.</summary>
+    public const int Left = -1, Right = 1;
+
+    extension(Point point)
+    {
+        public float U => point.uvcoordinate.X;
+
+        public float V => point.uvcoordinate.Y;
+
+        public int Side => point.U > 0.5f ? Right : Left;
+
+        public float FlatDistanceTo(Point other) => Vector2.Distance(point.worldPosition2D, other.worldPosition2D);
+    }
+
+    extension(List<Point> points)
+    {
+        public float Surface => MathUtils.GetPolygonSurface(points.Positions());
+
+        /// <summary>Positive for an outline that runs anticlockwise.</summary>
+        public double SignedSurface
+        {
+            get
+            {
+                var twice = 0.0;
+                for (int i = 0, previous = points.Count - 1; i < points.Count; previous = i++)
+                {
+                    var (a, b) = (points[previous].worldPosition2D, points[i].worldPosition2D);
+                    twice += (double)a.X * b.Y - (double)b.X * a.Y;
+                }
+
+                return twice / 2;
+            }
+        }
+
+        /// <summary>Corner copies count as seam points.</summary>
+        public bool TouchesSeam => points.Exists(point => point.isEdgeOfTheWorld);
+
+        public bool TouchesSeamOn(int side) => points.Exists(point => point.isEdgeOfTheWorld && point.Side == side);
+
+        public bool HasCorner(int side, bool top) =>
+            points.Exists(point => point.isCorner && point.Side == side && point.V > 0.5f == top);
+
+        public bool RunsAlongPole(bool top) => points.HasCorner(Left, top) && points.HasCorner(Right, top);
+
+        public Vector2[] Positions() => [.. points.Select(point => point.worldPosition2D)];
+
+        public List<Point> Reversed() => [.. Enumerable.Reverse(points)];
+
+        /// <summary>Without the first and the last point, which for a trail lie on the walls of zones.</summary>
+        public List<Point> WithoutEnds() => points.Count > 2 ? points[1..^1] : [];
+    }
+
+    /// <summary>The first on a tie.</summary>
+    public static List<Point> Smaller(List<Point> first, List<Point> second) =>
+        second.Surface < first.Surface ? second : first;
+
+    /// <summary>A copy of one of the planet's four corner points, flagged for use in an outline.</summary>
+    public static Point Corner(int side, bool top)
+    {
+        var uv = new Vector2(side == Right ? 1 : 0, top ? 1 : 0);
+        var baked = WorldMapManager.Instance.GetPointAtUVCoordinate(uv, true)
+            ?? throw new ClosingCancelledException("The planet has no corner points, zone construction canceled");
+        return new Point(baked) { isEdgeOfTheWorld = true, isCorner = true };
+    }
+
+    /// <summary>Tells two points on opposite edges of the map where the other lies, by a copy of it.</summary>
+    public static void LinkAcrossSeam(Point one, Point other) =>
+        (one.junction, other.junction) = (JunctionAt(other), JunctionAt(one));
+
+    private static Point JunctionAt(Point point) => new(
+        point.worldPosition3D,
+        point.worldNormal,
+        point.uvcoordinate,
+        point.triangleIndex,
+        point.outlineID,
+        point.isEdgeOfTheWorld,
+        point.index);
+}

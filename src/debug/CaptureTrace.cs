@@ -1,0 +1,84 @@
+/// <summary>
+/// The capture code's debug lines and markers. There is a trace only for the player, and only with
+/// <see cref="Constants.Debug"/>, so a call written as <c>Trace?.Line(...)</c> does not even build its arguments.
+/// </summary>
+internal sealed class CaptureTrace(Character player)
+{
+    private const float MarkerRadius = 0.5f;
+
+    public static CaptureTrace? Of(Character character) =>
+        GameManager.Constants.Debug && character == SpawnManager.Instance.MainPlayer ? new(character) : null;
+
+    /// <summary>Starts a pass over a character, moving the markers of the last such pass into the history.</summary>
+    public static CaptureTrace? Begin(Character character, bool cutting)
+    {
+        if (!GameManager.Constants.Debug)
+            return null;
+
+        DebugSphere.SetCurrentCharacter(character);
+        DebugSphere.SetDebugContainer(cutting ? 1 : 0);
+        DebugSphere.Clear();
+        return Of(character);
+    }
+
+    public CaptureTrace Line(string text)
+    {
+        GameManager.LogIfMainPlayer(player, text);
+        return this;
+    }
+
+    public void Error(string text) => GameManager.LogErrorIfMainPlayer(player, text);
+
+    public CaptureTrace Mark(string name, Point? point)
+    {
+        DebugSphere.DrawSphere(point, name, MarkerRadius);
+        return this;
+    }
+
+    public CaptureTrace Mark(string name, List<Point> points)
+    {
+        DebugSphere.DrawSphere(points, name);
+        return this;
+    }
+
+    public void Mark(string name, Vector2 uv) => Mark(name, At(uv));
+
+    public void MarkUvs(string name, IEnumerable<Vector2> uvs, string lineWhenEmpty)
+    {
+        if (uvs.Select(At).ToList() is { Count: > 0 } points)
+            Mark(name, points);
+        else
+            Line(lineWhenEmpty);
+    }
+
+    public void MarkEach(string name, List<List<Point>> lists)
+    {
+        foreach (var (number, points) in lists.Index())
+            Mark($"{name}{number}_", points);
+    }
+
+    public void Closing(FlatZone start, FlatZone end, List<List<Point>> trail)
+    {
+        Mark("InitialZS", start.ZonePoints);
+        if (end != start)
+            Mark("InitialZE", end.ZonePoints);
+        Mark("Trail", [.. trail.SelectMany(segment => segment)]);
+    }
+
+    public void Classes(TrailSegments segments)
+    {
+        MarkEach("LonesomeSegments", segments.Lonesome);
+        MarkEach("drawZoneWithRightEdgeSegments", segments.RightEdge);
+        MarkEach("drawZoneWithLeftEdgeSegments", segments.LeftEdge);
+        MarkEach("drawZoneWitoutEdgeSegments", segments.Edgeless);
+    }
+
+    /// <summary>Where in its outline a zone that circles the world begins to run along each pole.</summary>
+    public void Corners(FlatZone zone, string prefix)
+    {
+        foreach (var corner in zone.ZonePoints.Where(point => point.isCorner && point.U == point.V))
+            Line($"{prefix}{(corner.V > 0.5f ? "TR" : "BL")} : {corner.index}");
+    }
+
+    private static Point At(Vector2 uv) => new(default, default, uv, 0, -1, false, -1);
+}
