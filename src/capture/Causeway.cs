@@ -22,7 +22,7 @@ internal static class Causeway
         return Physics3D.Raycast(beside + point.worldNormal, -point.worldNormal, 2, Layers.Planet) is { } ground
             && !point.isEdgeOfTheWorld
             && MathF.Abs(ground.Uv.X - point.U) < 0.25f
-                ? new Point(ground.Point, point.worldNormal, ground.Uv, ground.TriangleIndex, -1, false, -1)
+                ? new Point(ground.Point, point.worldNormal, ground.Uv, ground.TriangleIndex)
                 : new Point(point);
     });
 }

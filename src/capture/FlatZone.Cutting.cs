@@ -10,7 +10,7 @@ public sealed partial class FlatZone
     public void CutFromZones(List<FlatZone> flatZones, Character killer)
     {
         using var sample = new ProfilingSample("CutFromZones");
-        CaptureTrace.Begin(Owner, cutting: true)?.Mark("CUT_Before", ZonePoints);
+        Trace?.Begin(cutting: true).Mark("CUT_Before", ZonePoints);
         var pieces = CutSystem.Cut(this, [.. flatZones]);
         Trace?.MarkEach("CUT_Solution", pieces);
 

@@ -28,7 +28,7 @@ internal static class HoleyOutline
     private static List<Point> Bridge(Point anchor, CaptureTrace? trace)
     {
         var (side, onRight) = (anchor.Side, anchor.Side == Right);
-        var (edge, returnV) = (onRight ? 1 : 0, anchor.V - side * SlitWidth / GameManager.CurrentWorldSize);
+        var (edge, returnV) = (onRight ? 1 : 0, anchor.V - side * SlitWidth / Point.WorldSize);
         List<Point> bridge =
         [
             At(edge, anchor.V),
@@ -44,5 +44,5 @@ internal static class HoleyOutline
         return bridge;
     }
 
-    private static Point At(float u, float v) => new(default, default, new Vector2(u, v), 0, -1, false, -1);
+    private static Point At(float u, float v) => new(default, default, new Vector2(u, v), triangleIndex: 0);
 }

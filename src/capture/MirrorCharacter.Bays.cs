@@ -1,5 +1,3 @@
-using static Outlines;
-
 /// <summary>Filling the bays that open onto the seam, once land on the other side has closed them off.</summary>
 public sealed partial class MirrorCharacter
 {

@@ -24,7 +24,7 @@ public sealed partial class MirrorCharacter
             if (!ZoneStart.IsAlive() || !ZoneEnd.IsAlive())
                 throw new ClosingCancelledException("DrawShape : zoneStart or zoneEnd is/are null");
 
-            CaptureTrace.Begin(Owner, cutting: false)?.Closing(ZoneStart, ZoneEnd, PointsLists);
+            Trace?.Begin(cutting: false).Closing(ZoneStart, ZoneEnd, PointsLists);
             Close(new TrailSegments(PointsLists), ZoneStart, ZoneEnd);
         }
         catch (ClosingCancelledException cancelled)

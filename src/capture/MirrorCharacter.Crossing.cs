@@ -1,5 +1,3 @@
-using static Outlines;
-
 /// <summary>A trail from one zone across the seam into another. Each zone grows up to the crossing.</summary>
 public sealed partial class MirrorCharacter
 {

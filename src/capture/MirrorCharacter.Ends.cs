@@ -39,6 +39,6 @@ public sealed partial class MirrorCharacter
     private Point? GetEnterOrExitPoint(Vector3 origin, Vector3 direction) =>
         Physics3D.Raycast(origin, direction, WallRayLength, Layers.Zone3D) is { } wall
         && Physics3D.Raycast(wall.Point, -Body.Up, GroundRayLength, Layers.Planet) is { } ground
-            ? new Point(ground.Point, ground.Normal, ground.Uv, ground.TriangleIndex, 0, false, -1)
+            ? new Point(ground.Point, ground.Normal, ground.Uv, ground.TriangleIndex, outlineID: 0)
             : null;
 }

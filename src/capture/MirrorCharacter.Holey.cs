@@ -1,5 +1,3 @@
-using static Outlines;
-
 /// <summary>A loop on a zone that circles the world, where either side of the trail may be the one enclosed.</summary>
 public sealed partial class MirrorCharacter
 {

@@ -9,7 +9,7 @@ public sealed partial class MirrorCharacter
     private const float SeamMargin = 0.1f;
 
     /// <summary>Within this of a pole, in v, one step may span any number of meridians.</summary>
-    private const float PoleMargin = 0.02f;
+    private const float PoleMargin = 0.05f;
 
     private static readonly Vector2 OffTheMap = new(-1, -1);
 
@@ -87,7 +87,7 @@ public sealed partial class MirrorCharacter
     private static void StickToSeam(Point point, float v)
     {
         point.uvcoordinate = new Vector2(point.Side == Outlines.Right ? 1 : 0, v);
-        point.worldPosition2D = point.uvcoordinate * GameManager.CurrentWorldSize;
+        point.worldPosition2D = point.uvcoordinate * Point.WorldSize;
         point.isEdgeOfTheWorld = true;
 
         // With its old clipping point, a cut along the seam would leave a sliver or a hole there.

@@ -63,7 +63,7 @@ public sealed partial class MirrorCharacter
     /// <summary>A path's signed surface, with the map's stretching towards the poles taken out.</summary>
     private static double SurfaceOnGlobe(Path64 path)
     {
-        var unitsPerRadian = GameManager.CurrentWorldSize / Math.PI;
+        var unitsPerRadian = Point.WorldSize / Math.PI;
         var sum = 0.0;
         for (int i = 0, previous = path.Count - 1; i < path.Count; previous = i++)
         {

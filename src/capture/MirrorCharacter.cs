@@ -49,7 +49,7 @@ public sealed partial class MirrorCharacter : Behaviour
     /// <summary>Goes to a place, with its up axis along the character's heading.</summary>
     public void Move(Vector2 uv)
     {
-        Transform.Position = new Vector3(uv * GameManager.CurrentWorldSize, 0);
+        Transform.Position = new Vector3(uv * Point.WorldSize, 0);
         if (ForwardPoint is null || ActualPoint is null)
             return;
 

@@ -10,7 +10,7 @@ public static class Outlines
 
         public float V => point.uvcoordinate.Y;
 
-        public int Side => point.U > 0.5f ? Right : Left;
+        public int Side => point.IsOnRight ? Right : Left;
 
         public float FlatDistanceTo(Point other) => Vector2.Distance(point.worldPosition2D, other.worldPosition2D);
     }
@@ -41,7 +41,7 @@ public static class Outlines
         public bool TouchesSeamOn(int side) => points.Exists(point => point.isEdgeOfTheWorld && point.Side == side);
 
         public bool HasCorner(int side, bool top) =>
-            points.Exists(point => point.isCorner && point.Side == side && point.V > 0.5f == top);
+            points.Exists(point => point.isCorner && point.Side == side && point.IsOnTop == top);
 
         public bool RunsAlongPole(bool top) => points.HasCorner(Left, top) && points.HasCorner(Right, top);
 

@@ -49,7 +49,7 @@ public sealed partial class Character
         references.DigController.Clear();
         _addFlatZones.Add(zone);
         _worldManagerEvent ??= StartRoutine(SendBatch());
-        DebugSphere.DrawSphere(this, "CreatedZone", zone.ZonePoints);
+        CaptureTrace.Of(this)?.Mark("CreatedZone", zone.ZonePoints);
     }
 
     /// <summary>The removal travels with the next zone that is added.</summary>

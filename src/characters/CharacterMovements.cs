@@ -52,7 +52,7 @@ public sealed class CharacterMovements : Behaviour
     {
         var start = WorldMapManager.Instance.GetPointAtUVCoordinate(startPosition, extendSearchToNeighbourCells: true)
             ?? throw new InvalidOperationException($"The planet has no point near {startPosition}.");
-        DebugSphere.DrawSphere(Owner, "StartPoint", start.worldPosition3D, 0.5f);
+        CaptureTrace.Of(Owner)?.Mark("StartPoint", start);
         Transform.Rotation = Quaternion.Between(Vector3.Up, start.worldNormal);
         Transform.Position = start.worldPosition3D;
 

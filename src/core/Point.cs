@@ -72,7 +72,7 @@ public sealed class Point
     /// <summary>Copies everything but <see cref="initialStartZonePoint"/>; the junction is shared.</summary>
     public Point(Point source) => CopyFrom(source);
 
-    /// <summary>Worked out once: a point that is later stuck to the seam still clips where it was made.</summary>
+    /// <summary>Worked out once. Whoever moves the point sets it to zero, to have it worked out again.</summary>
     [JsonIgnore]
     public Point64 IntPoint
     {

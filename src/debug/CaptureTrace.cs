@@ -6,19 +6,21 @@ internal sealed class CaptureTrace(Character player)
 {
     private const float MarkerRadius = 0.5f;
 
-    public static CaptureTrace? Of(Character character) =>
-        GameManager.Constants.Debug && character == SpawnManager.Instance.MainPlayer ? new(character) : null;
-
-    /// <summary>Starts a pass over a character, moving the markers of the last such pass into the history.</summary>
-    public static CaptureTrace? Begin(Character character, bool cutting)
+    public static CaptureTrace? Of(Character character)
     {
         if (!GameManager.Constants.Debug)
             return null;
 
         DebugSphere.SetCurrentCharacter(character);
+        return character == SpawnManager.Instance.MainPlayer ? new CaptureTrace(character) : null;
+    }
+
+    /// <summary>Starts a closing or a cut, moving the markers of the last one into the history.</summary>
+    public CaptureTrace Begin(bool cutting)
+    {
         DebugSphere.SetDebugContainer(cutting ? 1 : 0);
         DebugSphere.Clear();
-        return Of(character);
+        return this;
     }
 
     public CaptureTrace Line(string text)
@@ -80,5 +82,5 @@ internal sealed class CaptureTrace(Character player)
             Line($"{prefix}{(corner.V > 0.5f ? "TR" : "BL")} : {corner.index}");
     }
 
-    private static Point At(Vector2 uv) => new(default, default, uv, 0, -1, false, -1);
+    private static Point At(Vector2 uv) => new(default, default, uv, triangleIndex: 0);
 }
