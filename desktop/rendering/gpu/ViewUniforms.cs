@@ -1,0 +1,14 @@
+namespace Terraloop.Desktop.Rendering;
+
+/// <summary>What every shader knows of the pass that it draws in: the View block of common.glsl, field for field.</summary>
+internal readonly record struct ViewUniforms(
+    Matrix4x4 ToClip,
+    Matrix4x4 ToShadowMap,
+    Vector3 Eye,
+    float ShadowDistance,
+    Vector3 ToLight,
+    float ShadowTexel,
+    Colour FogColour,
+    float FogStart,
+    float FogDensity,
+    Vector2 ViewportSize);

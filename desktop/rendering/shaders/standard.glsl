@@ -1,0 +1,32 @@
+uniform vec3 uEmission;
+uniform float uGloss;
+
+VARYING vec4 vColour;
+VARYING vec3 vNormal;
+VARYING vec3 vToEye;
+VARYING vec4 vShadow;
+VARYING float vFog;
+
+#ifdef VERTEX
+
+void main()
+{
+    vec3 world = place(aPosition);
+    vColour = aColour * aMainColour;
+    vNormal = worldNormal();
+    vToEye = normalize(uEye - world);
+    vShadow = shadowPlace(world, vNormal);
+    vFog = fogAt(world);
+}
+
+#else
+
+void main()
+{
+    vec3 normal = normalize(vNormal);
+    vec3 colour = lit(vColour.rgb, normal) + 0.4 * uGloss * highlight(normal, normalize(vToEye), 48.0);
+    colour = mix(colour * shadowed(vShadow) + uEmission, uFogColour.rgb, vFog);
+    oColour = vec4(min(colour, 1.0), 1.0) * min(vColour.a, 1.0);
+}
+
+#endif
