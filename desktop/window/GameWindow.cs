@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Terraloop.Desktop.Painting;
 using Terraloop.Desktop.Rendering;
 using static SDL.SDL3;
 
@@ -12,6 +13,7 @@ public sealed partial class GameWindow : IDisposable
 
     private readonly GlWindow _window;
     private readonly Renderer _renderer;
+    private readonly Painter _painter;
     private volatile bool _closing;
 
     /// <param name="size">Left out, the window is a portrait that fits the display.</param>
@@ -20,6 +22,7 @@ public sealed partial class GameWindow : IDisposable
     {
         _window = new GlWindow(size);
         _renderer = new Renderer(GL.GetApi(GlWindow.LoadFunction));
+        _painter = new Painter(GlWindow.LoadFunction, _renderer.TextureOf);
     }
 
     /// <summary>Holds frames to the display and to <see cref="App.TargetFrameRate"/>; off for measuring.</summary>
@@ -49,6 +52,7 @@ public sealed partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _painter.Dispose();
         _renderer.Dispose();
         _window.Dispose();
     }
@@ -76,6 +80,7 @@ public sealed partial class GameWindow : IDisposable
     private void Draw()
     {
         _renderer.Draw(Display.Width, Display.Height);
+        _painter.Paint(Display.Width, Display.Height);
         _window.Present();
     }
 
