@@ -17,4 +17,9 @@ public sealed record GameSetup
 
     /// <summary>The first planet, without rivals and without gems.</summary>
     public static GameSetup Alone { get; } = new() { Rivals = 0, Features = flags => flags.FeverMode = false };
+
+    /// <summary>Each planet and each satellite of the running application, with its rivals.</summary>
+    public static IEnumerable<GameSetup> EveryWorld => Content.Planets.SelectMany((planet, id) =>
+        Enumerable.Range(PlanetManager.MainObject, 1 + planet.SatelliteObject.Length)
+            .Select(satellite => new GameSetup { Planet = id, Satellite = satellite }));
 }

@@ -9,11 +9,8 @@ internal static class WinBench
         using var run = HeadlessRun.OfGame(seed);
         run.Step = step;
 
-        var worlds = Content.Planets
-            .SelectMany((planet, id) => Enumerable.Range(PlanetManager.MainObject, 1 + planet.SatelliteObject.Length)
-                .Select(satellite => new GameSetup { Planet = id, Satellite = satellite, Rivals = 0 }))
-            .ToList();
-        var won = worlds.Count(world => Wins(run, world));
+        var worlds = GameSetup.EveryWorld.ToList();
+        var won = worlds.Count(world => Wins(run, world with { Rivals = 0 }));
 
         Report.Figure("worlds", worlds.Count);
         Report.Figure("won", won);
