@@ -11,6 +11,12 @@ public static class Content
 
     public static IReadOnlyList<AbstractFeature> Features { get; private set; } = [];
 
+    /// <summary>White, to be tinted.</summary>
+    public static Model Gem { get; private set; } = Model.Empty;
+
+    /// <summary>About one unit across; it faces +z.</summary>
+    public static Model Padlock { get; private set; } = Model.Empty;
+
     /// <exception cref="ContentException">A file is missing or holds a bad value.</exception>
     public static void Load()
     {
@@ -20,5 +26,6 @@ public static class Content
         Planets = PlanetCatalogue.Load();
         Skins.AwardShapes(Planets);
         Features = FeatureCatalogue.Load();
+        (Gem, Padlock) = (Model.Load("gem"), Model.Load("padlock"));
     }
 }

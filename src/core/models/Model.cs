@@ -14,6 +14,10 @@ public sealed class Model
         (Name, _root) = (name, root);
     }
 
+    private Model() => (Name, _root) = ("Empty", new ModelPart());
+
+    public static Model Empty { get; } = new();
+
     public string Name { get; }
 
     internal IEnumerable<(ModelPart Part, Matrix4x4 Pose)> Solids => _root.Solids(Matrix4x4.Identity);

@@ -2,7 +2,7 @@
 public abstract class UnlockBanner : Row
 {
     private readonly Image _icon = new() { Anchor = Anchor.Fill, Margin = 7 };
-    private readonly Label _condition = new() { FontSize = 21, Wraps = true, Align = TextAlign.Left };
+    private readonly Label _condition = new() { FontSize = 20, Wraps = true, Align = TextAlign.Left };
 
     protected UnlockBanner()
     {

@@ -1,7 +1,7 @@
 /// <summary>Presents a newly unlocked skin on turning rays, over a button that collects it.</summary>
 public sealed class UnlockCard : Card
 {
-    private const float IconSide = 190;
+    private const float IconSide = 170;
 
     private static readonly Colour CollectLight = Colour.Hex(0xA3DD1E), CollectShadow = Colour.Hex(0x6FB92A);
 
