@@ -3,7 +3,7 @@ using System.Globalization;
 /// <summary>A goal that unlocks a skin. Once reached it stays reached, whatever becomes of its counters.</summary>
 public class Achievement : Behaviour
 {
-    /// <summary>Made from the keys, the objective and the skin, so changing any of them makes a new achievement.</summary>
+    /// <summary>Made from the keys, the objective and the skin, so changing one makes a new achievement.</summary>
     public string achievementId = "";
 
     public string unlockableSkinId = "";

@@ -1,5 +1,6 @@
 /// <summary>One achievement as assets/achievements.json gives it.</summary>
-public sealed record AchievementEntry(string Kind, int Objective, AchievementKeys[] Keys, string Skin, string Description)
+public sealed record AchievementEntry(
+    string Kind, int Objective, AchievementKeys[] Keys, string Skin, string Description)
 {
     public const string File = "achievements.json";
 
@@ -31,8 +32,9 @@ public sealed record AchievementEntry(string Kind, int Objective, AchievementKey
                 ContentException.ThrowUnless(holds, File, $"$[{index}].{field}", problem);
         }
 
-        ContentException.ThrowUnless(unclaimed.Count == 0, File, "$", $"nothing unlocks {string.Join(", ", unclaimed)}");
-        return entries;
+        return unclaimed is [var orphan, ..]
+            ? throw new ContentException(File, "$", $"nothing unlocks \"{orphan}\"")
+            : entries;
     }
 
     public Achievement Create()

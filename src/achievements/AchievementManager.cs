@@ -1,4 +1,4 @@
-/// <summary>Keeps the achievement counters, and has the achievements below it check themselves when one is written.</summary>
+/// <summary>Keeps the counters, and has the achievements below it check themselves when one is written.</summary>
 public class AchievementManager : RunLong<AchievementManager>
 {
     private readonly Dictionary<AchievementKeys, List<Achievement>> _eventDictionary = [];

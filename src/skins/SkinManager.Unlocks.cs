@@ -127,7 +127,7 @@ public sealed partial class SkinManager
         ShowUnlockSkinMessage(shape);
     }
 
-    /// <summary>Leaving a scene may kill every tween, which must not strand the popup half open or half closed.</summary>
+    /// <summary>Leaving a scene may kill every tween, which must not strand the popup halfway.</summary>
     private void OnSceneLoaded(string sceneName)
     {
         _continueCallback = null;

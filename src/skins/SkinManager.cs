@@ -1,4 +1,4 @@
-/// <summary>The run-long catalogue of skins: it dresses the player and the rivals, and unlocks what has been earned.</summary>
+/// <summary>Dresses the player and the rivals, and unlocks the skins that have been earned.</summary>
 public sealed partial class SkinManager(SkinManager.References references) : RunLong<SkinManager>
 {
     /// <summary>How much likelier a rival is to wear a free colour than an earned one.</summary>

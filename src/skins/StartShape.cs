@@ -16,7 +16,7 @@ public static class StartShape
         var points = new List<Vector2>();
         foreach (var line in text.TrimEnd().Split('\n'))
         {
-            if (line.Split(',') is not [var first, var second] || Number(first) is not { } x || Number(second) is not { } y)
+            if (line.Split(',') is not [var a, var b] || Number(a) is not { } x || Number(b) is not { } y)
                 return null;
             points.Add(new Vector2(x, y));
         }

@@ -77,6 +77,7 @@ public sealed class AchievementTests : IDisposable
     private static (bool Unlocked, string Text, float Percent) StateOf(string skin)
     {
         var achievement = Manager.GetAchievementForSkin(skin)!;
-        return (SkinManager.Instance.GetSkin(skin)!.IsUnlocked(), achievement.GetStringCurrentState(), achievement.GetPercent());
+        var unlocked = SkinManager.Instance.GetSkin(skin)!.IsUnlocked();
+        return (unlocked, achievement.GetStringCurrentState(), achievement.GetPercent());
     }
 }

@@ -1,3 +1,5 @@
+using NetTopologySuite.Geometries;
+
 namespace Terraloop.Tests;
 
 public sealed class SkinContentTests
@@ -30,14 +32,14 @@ public sealed class SkinContentTests
         Assert.All(Content.Skins.Shapes, shape =>
         {
             var outline = SkinManager.Instance.GetPositionArray(shape);
-            var traced = new NetTopologySuite.Geometries.LinearRing(
-                [.. outline.Append(outline[0]).Select(offset => new NetTopologySuite.Geometries.Coordinate(offset.X, -offset.Y))]);
+            var traced = new LinearRing([.. outline.Append(outline[0]).Select(at => new Coordinate(at.X, -at.Y))]);
             Assert.True(traced is { IsSimple: true, IsCCW: true });
             Assert.True(MathUtils.IsPointInside(Vector2.Zero, outline));
             Assert.All(outline, offset => Assert.InRange(offset.Length(), 1.4f, 5));
             Assert.All(outline.Zip(outline.Skip(1), Vector2.Distance), step => Assert.InRange(step, 0.1f, 0.3f));
         });
-        Assert.Equal(Content.Skins.Shapes.Where(shape => !shape.IsFree), Content.Planets.Select(each => each.UnlockSkin));
+        var rewards = Content.Planets.Select(planet => planet.UnlockSkin);
+        Assert.Equal(Content.Skins.Shapes.Where(shape => !shape.IsFree), rewards);
     }
 
     [Theory]

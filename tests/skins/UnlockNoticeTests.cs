@@ -75,6 +75,7 @@ public sealed class UnlockNoticeTests : IDisposable
         Assert.True(ShowsIconOf(notices.Popup, "fox"));
     }
 
-    private static bool ShowsIconOf(Element popup, string id) =>
-        popup.SelfAndDescendants().OfType<Image>().Any(image => image.IsShown && image.Icon == Skins.GetSkin(id)!.skinIcon);
+    private static bool ShowsIconOf(Element popup, string id) => popup.SelfAndDescendants()
+        .OfType<Image>()
+        .Any(image => image.IsShown && image.Icon == Skins.GetSkin(id)!.skinIcon);
 }

@@ -1,4 +1,4 @@
-/// <summary>Reach a best percentage on one planet. Its description is shown as given, "{Y}" naming the planet.</summary>
+/// <summary>Reach a best percentage on one planet. Its description is not translated; "{Y}" is the planet.</summary>
 public sealed class ScoreOnPlanet : Achievement
 {
     /// <summary>An index into the planet catalogue.</summary>

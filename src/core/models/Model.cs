@@ -1,4 +1,4 @@
-/// <summary>A figure made of coloured solids, from assets/models. It is drawn as one mesh, built once per palette.</summary>
+/// <summary>A figure of coloured solids, from assets/models. It is one mesh, built once per palette.</summary>
 public sealed class Model
 {
     private const float Gloss = 0.35f;
@@ -39,7 +39,7 @@ public sealed class Model
         return _meshes[palette] = builder.ToMesh(Name);
     }
 
-    /// <summary>Makes an object with a <see cref="MeshRenderer"/>, whose material all copies of the model share.</summary>
+    /// <summary>Makes an object with a <see cref="MeshRenderer"/>, whose material all copies share.</summary>
     public SceneObject Create(Palette? palette = null, SceneObject? parent = null)
     {
         var copy = new SceneObject(Name, parent);

@@ -1,7 +1,7 @@
 /// <summary>Gathers coloured solids into one mesh.</summary>
 internal sealed class ModelMeshBuilder
 {
-    /// <summary>Rows that meet at a pole or a crease leave triangles with less than this, doubled, for an area.</summary>
+    /// <summary>Twice the area below which a triangle is dropped, as where rows meet at a pole or a crease.</summary>
     private const float NoArea = 1e-7f;
 
     private readonly Dictionary<(SolidVertex Vertex, Colour Colour), int> _indices = [];

@@ -59,7 +59,7 @@ public sealed record ModelPart
         Require(Taper >= 0, nameof(Taper), "is below 0");
         Require(Arc is > 0 and <= 360, nameof(Arc), "is not above 0 and at most 360");
         Require(Around >= 1, nameof(Around), "is below 1");
-        Require(Shape == Primitive.Group == Parts.Length > 0, nameof(Parts), "must be given for a group, and only then");
+        Require(Shape is Primitive.Group ? Parts is not [] : Parts is [], nameof(Parts), "is what makes a group");
         for (var i = 0; i < Parts.Length; i++)
         {
             Require(Parts[i] is not null, $"{nameof(Parts)}[{i}]", "is empty");

@@ -14,8 +14,9 @@ internal sealed record Silhouette(Vector2[][] Loops, Colour? Colour = null)
         var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         var scale = Icon.Side * Span / MathF.Max(max.X - min.X, max.Y - min.Y);
         var shift = new Vector2(Icon.Side / 2) - (min + max) / 2 * scale;
-        return new Icon([.. shapes.Select(shape => new IconLayer(string.Concat(shape.Loops.Select(Path)), shape.Colour))]);
+        return new Icon([.. shapes.Select(Layer)]);
 
+        IconLayer Layer(Silhouette shape) => new(string.Concat(shape.Loops.Select(Path)), shape.Colour);
         string Path(Vector2[] loop) => $"M{string.Join(' ', loop.Select(point => Written(point * scale + shift)))}Z";
     }
 

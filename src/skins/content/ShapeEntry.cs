@@ -16,7 +16,8 @@ internal sealed record ShapeEntry(string Outline, float Scale) : SkinEntry
             shapeReverse = Reverse,
             shapeScale = Scale,
         };
-        Require(StartShape.Parse(shape.shapeData) is not null, path, nameof(Outline), $"\"{Outline}\" is not lines of x,y");
+        var isReadable = StartShape.Parse(shape.shapeData) is not null;
+        Require(isReadable, path, nameof(Outline), $"\"{Outline}\" is not lines of x,y");
 
         var outline = StartShape.Outline(shape);
         Require(RunsAnticlockwiseAsSeen(outline), path, nameof(Reverse), "leaves the outline running the wrong way");

@@ -1,4 +1,4 @@
-/// <summary>Tells of unlocked colours one after another: by a banner in a game, by a popup on the home screen.</summary>
+/// <summary>Tells of unlocked colours one by one: by a banner in a game, by a popup at home.</summary>
 public sealed class UISkinUnlockManager : RunLong<UISkinUnlockManager>
 {
     /// <summary>Over a scene's own screens.</summary>

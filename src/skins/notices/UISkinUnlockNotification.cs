@@ -18,11 +18,12 @@ public sealed class UISkinUnlockNotification : UnlockBanner
     }
 
     /// <summary>Slides out after the time that it takes to read the banner.</summary>
-    public void CloseNotification() => this.MoveYTo(HiddenY, SlideSeconds, Ease.InBack).Delayed(StaySeconds).OnComplete(() =>
-    {
-        Visible = false;
-        _onCloseComplete?.Invoke();
-    });
+    public void CloseNotification() =>
+        this.MoveYTo(HiddenY, SlideSeconds, Ease.InBack).Delayed(StaySeconds).OnComplete(() =>
+        {
+            Visible = false;
+            _onCloseComplete?.Invoke();
+        });
 
     /// <summary>Hides the banner at once, without its close action.</summary>
     public void ForceClose()

@@ -1,4 +1,4 @@
-/// <summary>A strip at the top of the screen with a skin's icon and what was done to earn it. It starts hidden.</summary>
+/// <summary>A strip at the top of the screen with a skin's icon and what earned it. It starts hidden.</summary>
 public abstract class UnlockBanner : Row
 {
     private readonly Image _icon = new() { Anchor = Anchor.Fill, Margin = 7 };
@@ -9,8 +9,8 @@ public abstract class UnlockBanner : Row
         (Anchor, Size, Visible) = (Anchor.Top, new Vector2(480, 100), false);
         (Colour, Radius, BorderWidth, BorderColour) = (Theme.Night, Theme.CornerRadius, 3, Theme.Gold);
         (Padding, Spacing) = (new Insets(12, 8, 18, 8), 14);
-        _condition.Anchor = Anchor.Across;
-        var heading = new Label("_NEW_SKIN_UNLOCKED") { Style = Theme.Caption, Colour = Theme.Gold, Anchor = Anchor.Left };
+        var heading = new Label("_NEW_SKIN_UNLOCKED") { Style = Theme.Caption, Colour = Theme.Gold };
+        (heading.Anchor, _condition.Anchor) = (Anchor.Left, Anchor.Across);
         Add(new Panel { Size = new Vector2(76), Radius = 19, Colour = Colour.Hex(0xDDDFFB), Children = [_icon] });
         Add(new Stack { Anchor = Anchor.Across, Children = [heading, _condition] });
     }

@@ -10,11 +10,8 @@ public sealed class ModelTests
     [InlineData(Primitive.Cone, 0, 2.09f)]
     public void A_solid_and_its_mirror_image_are_closed_and_face_outwards(Primitive shape, float rounding, float volume)
     {
-        var part = new ModelPart
-        {
-            Shape = shape, Size = [2], At = [3, 1, 0], Turn = [20, 30, 40], Rounding = rounding, Sides = 64, Mirror = true,
-        };
-        var mesh = new Model("solid", part).MeshIn(Palette.Plain);
+        var part = new ModelPart { Shape = shape, Size = [2], Rounding = rounding, Sides = 64, Mirror = true };
+        var mesh = new Model("solid", part with { At = [3, 1, 0], Turn = [20, 30, 40] }).MeshIn(Palette.Plain);
 
         var enclosed = 0f;
         foreach (var corners in mesh.Triangles.ToArray().Chunk(3))
@@ -31,7 +28,8 @@ public sealed class ModelTests
     public void Each_palette_gets_one_mesh_in_which_fixed_colours_stay()
     {
         var ball = new ModelPart { Shape = Primitive.Sphere };
-        var model = new Model("trio", new() { Parts = [ball, ball with { Paint = "shadow" }, ball with { Paint = "#000" }] });
+        var trio = new ModelPart { Parts = [ball, ball with { Paint = "shadow" }, ball with { Paint = "#000" }] };
+        var model = new Model("trio", trio);
         var red = new Palette(Colour.Hex(0xFF0000), Colour.Hex(0x800000));
 
         Assert.NotSame(model.MeshIn(Palette.Plain), model.MeshIn(red));
