@@ -35,6 +35,8 @@ public sealed class CharacterLabels : Stack
     /// <param name="score">From 0 to 1.</param>
     public void ShowScore(float score) => _percent.Label.Text = $"{score * 100:F1}%";
 
+    public void PunchScore() => _percent.PunchScale(1, seconds: 1, vibrato: 10, elasticity: 8);
+
     /// <param name="asGems">Whether what was collected are gems, and not kills.</param>
     public void ShowFeverProgress(int collected, bool asGems)
     {

@@ -10,9 +10,6 @@ public static class CharacterTemplate
     /// <summary>A little lower than the player's, which so lies on top where the two meet.</summary>
     private const float RivalRibbonHeight = 0.17f;
 
-    /// <summary>Labels scale with the camera's distance; this makes their units those of the screen.</summary>
-    private const float LabelUnit = 0.0011f;
-
     private static readonly Colour Flame = Colour.Hex(0xFF5A1F), FlameCore = Colour.Hex(0xFFC933);
 
     public static Character Create(string name)
@@ -32,7 +29,7 @@ public static class CharacterTemplate
                 trail3DTemplate = CreateRibbon(body, movements),
                 minimapContainer = new SceneObject("Minimap marker", body),
                 nameContainer = nameplate,
-                labels = nameplate.Add(new WorldCanvas { UnitSize = LabelUnit, HiddenBy = Layers.Planet }).Add(new CharacterLabels()),
+                labels = nameplate.Add(new WorldCanvas { UnitSize = LookCamera.ScreenUnit, HiddenBy = Layers.Planet }).Add(new CharacterLabels()),
                 playerContainer = model,
                 DigController = new SceneObject("Trenches", body).Add(new DigController()),
                 trigger = body.Add(new SphereCollider(TriggerRadius) { Senses = Character.Ribbons | GemTemplate.Layer }),

@@ -14,7 +14,7 @@ public static class StartScene
         new SceneObject("Planets").Add(new PlanetManager(Content.Planets, Content.Tuning));
 
         var loading = new SceneObject("Loading screen");
-        loading.Add(new LoadingScreen(new SceneObject("Loading canvas", loading)));
+        loading.Add(new LoadingScreen(LoadingCover.Create(loading)));
     }
 
     private static void BuildFeatures()

@@ -10,11 +10,7 @@ public class Canvas : Drawn<Canvas>
     public IReadOnlyList<Element> Children
     {
         get => Root.Children;
-        init
-        {
-            foreach (var child in value)
-                Root.Add(child);
-        }
+        init => Root.AddAll([.. value]);
     }
 
     /// <summary>Higher lies in front. Among equals, the one switched on last does.</summary>

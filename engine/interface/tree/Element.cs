@@ -26,11 +26,7 @@ public partial class Element : IDestroyable
     public IReadOnlyList<Element> Children
     {
         get => _children;
-        init
-        {
-            foreach (var child in value)
-                Add(child);
-        }
+        init => AddAll([.. value]);
     }
 
     public Canvas? Canvas
@@ -54,6 +50,12 @@ public partial class Element : IDestroyable
         child.Parent = this;
         _children.Add(child);
         return child;
+    }
+
+    public void AddAll(params ReadOnlySpan<Element> children)
+    {
+        foreach (var child in children)
+            Add(child);
     }
 
     /// <summary>Takes the element out of the tree for good, which ends the tweens of it and of all below it.</summary>

@@ -43,6 +43,10 @@ public static class Theme
     /// <summary>For text that lies straight over the scene.</summary>
     public static TextStyle Outlined { get; } = new(22, Colour.White) { Outline = Ink };
 
+    /// <summary>Text of any colour that stays readable on any ground: dark within white, or light within ink.</summary>
+    public static TextStyle OutlinedIn(Colour colour) =>
+        Outlined with { Colour = colour, Outline = colour.ToHsv().Value < 0.6f ? Colour.White : Ink };
+
     /// <summary>The darker side of something of a colour, as the lip of a button.</summary>
     public static Colour Shade(Colour colour) => Colour.Lerp(colour, Ink.WithAlpha(colour.A), 0.3f);
 }
