@@ -3,6 +3,8 @@ namespace Enlo;
 /// <summary>Starts, steps and stops the one engine of the process. The thread that starts it is the main thread.</summary>
 public static class Engine
 {
+    public const string Version = "1.0.0";
+
     public static bool IsRunning { get; private set; }
 
     /// <summary>Clears what an earlier run left, runs the start-up hooks and builds the first scene.</summary>
@@ -14,6 +16,7 @@ public static class Engine
 
         Reset(options);
         IsRunning = true;
+        using var context = MainThreadContext.Enter();
         foreach (var hook in options.Hooks.OrderBy(hook => hook.Stage))
             hook.Run();
 
@@ -25,6 +28,7 @@ public static class Engine
     /// <summary>Runs one frame that comes <paramref name="seconds"/> after the last.</summary>
     public static void Frame(float seconds, Action? draw = null)
     {
+        using var context = MainThreadContext.Enter();
         Scenes.CarryOutRequest();
         Time.Advance(seconds);
         Input.BeginFrame();
@@ -33,6 +37,7 @@ public static class Engine
         World.RunFirstFrames();
         Contacts.Step();
         World.RunUpdates();
+        MainThreadContext.RunPosted();
         Routines.Resume(atEndOfFrame: false);
         Tweens.Advance();
         World.RunAfterUpdates();
@@ -66,6 +71,7 @@ public static class Engine
         World.Tell(static behaviour => behaviour.OnQuit());
         Workers.WaitAll();
         World.DestroyAll(survivorsToo: true);
+        MainThreadContext.Reset();
         Settings.Save();
         IsRunning = false;
     }
@@ -76,6 +82,7 @@ public static class Engine
         Time.Reset(options.Clock);
         Rng.Shared.State = options.Seed;
         Workers.InLockstep = options.Lockstep;
+        AndroidBridge.Reset();
         Input.Reset();
         Routines.Reset();
         Tweens.Reset();

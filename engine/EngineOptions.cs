@@ -14,6 +14,9 @@ public sealed record EngineOptions
 
     public string Version { get; init; } = "";
 
+    /// <summary>Tells this machine from others, for this application only.</summary>
+    public string DeviceId { get; init; } = "";
+
     /// <summary>By index; the run begins with the first.</summary>
     public IReadOnlyList<Scene> Scenes { get; init; } = [];
 

@@ -10,6 +10,8 @@ public static class App
 
     public static string Version => Options.Version;
 
+    public static string DeviceId => Options.DeviceId;
+
     public static string DataFolder => Options.DataFolder;
 
     public static IDevice Device => Options.Device;

@@ -1,0 +1,83 @@
+using System.Collections.Immutable;
+using System.Text.Json;
+using Korvel.Identity.StickyId.Android;
+using Values = System.Collections.Immutable.ImmutableSortedDictionary<string, object>;
+
+namespace Terraloop.Desktop;
+
+/// <summary>Texts and whole numbers in one JSON file. For any thread; a reader never waits for the disk.</summary>
+internal sealed class FilePreferences(string path, SerialQueue background) : ISharedPreferences
+{
+    private static readonly Values None = ImmutableSortedDictionary.Create<string, object>(StringComparer.Ordinal);
+
+    private readonly Lock _disk = new();
+    private Values _values = SafeFile.Read(path, Parse) ?? None;
+
+    public bool IsEmpty => _values.IsEmpty;
+
+    public string GetString(string key, string fallback) => _values.GetValueOrDefault(key) as string ?? fallback;
+
+    public int GetInt(string key, int fallback) => int.CreateSaturating(GetLong(key, fallback));
+
+    public long GetLong(string key, long fallback) => _values.GetValueOrDefault(key) as long? ?? fallback;
+
+    public IPreferencesEditor Edit() => new Editor(this);
+
+    private static Values? Parse(byte[] content) => JsonSerializer
+        .Deserialize<Dictionary<string, JsonElement>>(content, Json.Options)
+        ?.ToImmutableSortedDictionary(entry => entry.Key, entry => ParseValue(entry.Value), StringComparer.Ordinal);
+
+    private static object ParseValue(JsonElement value) => value.ValueKind == JsonValueKind.Number
+        ? value.Deserialize<long>()
+        : value.Deserialize<string>() ?? throw new InvalidDataException("A value is null.");
+
+    /// <summary>A change that could not be written is not kept, or it would later be taken for stored.</summary>
+    private bool Commit(Func<Values, Values> change)
+    {
+        lock (_disk)
+        {
+            if (!SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(change(_values), Json.Options), secret: true))
+                return false;
+
+            ImmutableInterlocked.Update(ref _values, change);
+            return true;
+        }
+    }
+
+    private void Apply(Func<Values, Values> change)
+    {
+        ImmutableInterlocked.Update(ref _values, change);
+        background.Post(() => Commit(values => values));
+    }
+
+    private sealed class Editor(FilePreferences preferences) : IPreferencesEditor
+    {
+        /// <summary>Null stands for a removal.</summary>
+        private readonly Dictionary<string, object?> _changes = [];
+
+        public IPreferencesEditor PutString(string key, string value) => Change(key, value);
+
+        public IPreferencesEditor PutInt(string key, int value) => PutLong(key, value);
+
+        public IPreferencesEditor PutLong(string key, long value) => Change(key, value);
+
+        public IPreferencesEditor Remove(string key) => Change(key, null);
+
+        public bool Commit() => preferences.Commit(WithChanges);
+
+        public void Apply() => preferences.Apply(WithChanges);
+
+        private Editor Change(string key, object? value)
+        {
+            _changes[key] = value;
+            return this;
+        }
+
+        private Values WithChanges(Values values)
+        {
+            foreach (var (key, value) in _changes)
+                values = value is null ? values.Remove(key) : values.SetItem(key, value);
+            return values;
+        }
+    }
+}

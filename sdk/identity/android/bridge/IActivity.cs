@@ -1,0 +1,8 @@
+namespace Korvel.Identity.StickyId.Android;
+
+public interface IActivity
+{
+    IAppContext GetApplicationContext();
+
+    IContentResolver GetContentResolver();
+}

@@ -1,0 +1,6 @@
+namespace Korvel.Identity.StickyId.Android;
+
+public interface IMediaDrm : IDisposable
+{
+    byte[]? GetPropertyByteArray(string name);
+}

@@ -1,0 +1,6 @@
+namespace Korvel.Identity.StickyId.Android;
+
+public interface ISecureSettings
+{
+    string? GetString(IContentResolver resolver, string name);
+}
