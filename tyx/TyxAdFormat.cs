@@ -1,0 +1,7 @@
+namespace Korvel.TYX;
+
+public enum TyxAdFormat
+{
+    RewardedVideo,
+    Interstitial,
+}

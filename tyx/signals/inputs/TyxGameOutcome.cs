@@ -1,0 +1,3 @@
+namespace Korvel.TYX;
+
+public sealed record TyxGameOutcome(float DurationSeconds, bool Won);

@@ -1,0 +1,3 @@
+namespace Korvel.TYX;
+
+public sealed record TyxPerfMetrics(int BadFrames, int TerribleFrames);
