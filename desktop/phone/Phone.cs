@@ -1,8 +1,11 @@
+using Korvel.Brannic.Core;
+using Korvel.Identity.Settings;
 using Korvel.Identity.StickyId.Android;
+using Korvel.TYX.Internal;
 
 namespace Terraloop.Desktop;
 
-/// <summary>What stands in on a desktop for the classes of a phone. It has no DRM, so that class stays missing.</summary>
+/// <summary>What stands in on a desktop for the classes of a phone. There is no DRM, so that class is missing.</summary>
 public static class Phone
 {
     /// <summary>In the data folder.</summary>
@@ -14,26 +17,40 @@ public static class Phone
     /// <summary>In the state folder.</summary>
     public const string BlockStoreFile = "block-store.json";
 
-    /// <summary>The engine's device identifier, for a machine that has no better id than its name.</summary>
+    /// <summary>The engine's device identifier: the last resort, for a machine that has only its name.</summary>
     public static string DeviceId(string application) =>
         MachineSecureSettings.Digest(Environment.MachineName, application);
 
     /// <summary>Defines the classes and, as a phone does before a first launch, restores the backup.</summary>
-    public static void Install(string stateFolder)
+    public static StartupHook Hook(string stateFolder) => new(StartupStage.Earliest, () =>
+    {
+        DefineStorage(stateFolder);
+        AndroidBridge.Define(
+            AndroidClasses.SecureSettings,
+            new MachineSecureSettings(App.Identifier, MachineSecureSettings.ReadMachineId));
+        AndroidBridge.Define(TyxSdkAndroid.PluginClassName, new AdvertPlugin());
+    });
+
+    private static void DefineStorage(string stateFolder)
     {
         var disk = new SerialQueue();
         var activity = new DesktopActivity(Path.Combine(App.DataFolder, PreferencesFolder), disk);
+        AndroidBridge.Define(AndroidClasses.EnloPlayer, activity);
+
         var agent = new StickyIdBackupAgent(
             activity.Preferences(AndroidBackedUpGuidStorage.PreferencesName),
             activity.Preferences(BackupMetricKeys.PreferencesName),
             Path.Combine(stateFolder, BackupFile));
         agent.RestoreIntoNewInstallation();
+        AndroidBridge.Define<Func<IAppContext, IBackupManager>>(
+            AndroidClasses.BackupManager,
+            _ => new DesktopBackupManager(agent, disk));
 
-        AndroidBridge.Define(AndroidClasses.EnloPlayer, activity);
-        AndroidBridge.Define(AndroidClasses.BackupManager, IBackupManager (IAppContext _) => new DesktopBackupManager(agent, disk));
-        AndroidBridge.Define(AndroidClasses.BlockStore, new FileBlockStore(Path.Combine(stateFolder, BlockStoreFile), disk));
-        AndroidBridge.Define(
-            AndroidClasses.SecureSettings,
-            new MachineSecureSettings(App.Identifier, MachineSecureSettings.ReadMachineId));
+        if (SettingsAsset.Load<IdentitySettingsAsset>() is not { AndroidBlockStoreEnabled: false })
+        {
+            AndroidBridge.Define(
+                AndroidClasses.BlockStore,
+                new FileBlockStore(Path.Combine(stateFolder, BlockStoreFile), disk));
+        }
     }
 }

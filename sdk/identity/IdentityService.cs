@@ -1,4 +1,4 @@
-using Korvel.Brannic.Core;
+using Korvel.Brannic.Configuration;
 using Korvel.Identity.Diagnostics;
 using Korvel.Identity.StickyId.Wrapper;
 using UserAuthProvider;
