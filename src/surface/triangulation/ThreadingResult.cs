@@ -1,0 +1,3 @@
+namespace Tessaloom.GeometryAlgorithms;
+
+internal readonly record struct ThreadingResult(Action<Geometry> Callback, Geometry Output);
