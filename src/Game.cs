@@ -1,3 +1,5 @@
+using Tessaloom.GeometryAlgorithms;
+
 /// <summary>What the game gives the engine: its scenes, and what must happen before the first of them.</summary>
 public static class Game
 {
@@ -23,5 +25,6 @@ public static class Game
         GameManager.Forget();
         PlanetsData.Forget();
         VibrationUtils.Forget();
+        ThreadingAPI.Reset();
     }
 }

@@ -56,6 +56,26 @@ public sealed class Mesh : IDestroyable
     /// <summary>The box around the vertices that triangles use.</summary>
     public Bounds Bounds => _bounds ??= MeasureBounds();
 
+    /// <summary>Adds triangles that have three vertices each to themselves, at a cost that does not grow with the mesh.</summary>
+    public void AppendTriangles(
+        ReadOnlySpan<Vector3> vertices,
+        ReadOnlySpan<Vector3> normals,
+        ReadOnlySpan<Vector2> uvs = default,
+        ReadOnlySpan<Colour> colours = default)
+    {
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            _triangles.Add(_vertices.Count + i);
+            _bounds = _bounds?.Including(vertices[i]);
+        }
+
+        _vertices.AddRange(vertices);
+        _normals.AddRange(normals);
+        _uvs.AddRange(uvs);
+        _colours.AddRange(colours);
+        Version++;
+    }
+
     public void Clear()
     {
         Vertices = [];

@@ -19,6 +19,9 @@ public static class Vectors
 
         public Vector2 XY => new(vector.X, vector.Y);
 
+        /// <summary>The unit normal on the front of a triangle, or zero when it is too small to have one.</summary>
+        public static Vector3 FaceNormal(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Normalised;
+
         /// <summary>Degrees between two vectors, negative when the turn runs against <paramref name="axis"/>.</summary>
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
         {

@@ -29,16 +29,20 @@ public sealed class Geometry : IDisposable
     /// <summary>A pooled mesh of the surface raised along its normals, or of the flat map. Main thread only.</summary>
     public Mesh ToEnloMesh(float displacement, bool draw2D)
     {
-        var mesh = CustomPool.Instance.GetMesh();
         var vertices = Vertices.AsSpan();
-        var added = mesh.Extend(vertices.Length);
+        using var scratch = MemoryPool<Vector3>.Shared.Rent(2 * vertices.Length);
+        var positions = scratch.Memory.Span[..vertices.Length];
+        var normals = scratch.Memory.Span.Slice(vertices.Length, vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
         {
             var (position, flat, normal) = vertices[i].Point;
-            added.Vertices[i] = draw2D ? new Vector3(flat, 0) : position + normal * displacement;
-            added.Normals[i] = normal;
+            positions[i] = draw2D ? new Vector3(flat, 0) : position + normal * displacement;
+            normals[i] = normal;
         }
 
+        var mesh = CustomPool.Instance.GetMesh();
+        mesh.Vertices = positions;
+        mesh.Normals = normals;
         mesh.Triangles = Indices;
         return mesh;
     }

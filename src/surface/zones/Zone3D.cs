@@ -1,0 +1,92 @@
+/// <summary>
+/// One flat zone as a raised slab on the planet: a top, a wall that rays can find, and for the player a copy of the
+/// top on the minimap. It is built once; when the flat zone changes, a new one takes its place.
+/// </summary>
+public sealed partial class Zone3D : Behaviour
+{
+    /// <summary>The zone that this one replaces, which is destroyed once this one stands.</summary>
+    public Zone3D? oldZone;
+
+    /// <summary>The area of the top, by which the score is measured; 0 until the top is built.</summary>
+    public float surfaceSize;
+
+    private readonly Character _owner;
+    private readonly Colour _playerColour;
+    private readonly Material _topMaterial;
+    private readonly Material _wallMaterial;
+    private readonly PooledMesh _top;
+    private readonly PooledMesh _wall;
+    private readonly MeshCollider _wallCollider;
+
+    private Zone3D(SceneObject holder, FlatZone flatZone)
+    {
+        (FlatZone, _owner, _playerColour) = (flatZone, flatZone.Owner, flatZone.Owner.ColorItem.ZoneColor);
+        (_topMaterial, _wallMaterial) = (ZoneMaterials.Top(_playerColour, _owner.OwnerId), ZoneMaterials.Wall(_playerColour));
+        _top = PooledMesh.AddTo(holder, _topMaterial);
+        _wall = PooledMesh.AddTo(new SceneObject("side", holder) { Layer = Layers.Zone3D }, _wallMaterial);
+        _wall.Renderer.CastsShadows = false;
+        _wallCollider = _wall.Object.Add(new MeshCollider(_wall.Mesh) { Enabled = false });
+        IsShown = false;
+    }
+
+    public FlatZone FlatZone { get; }
+
+    /// <summary>The top, which is empty until it comes back from its worker.</summary>
+    public Mesh Mesh => _top.Mesh;
+
+    public Mesh SideMesh => _wall.Mesh;
+
+    public bool HasTop { get; private set; }
+
+    /// <summary>A wall would stand about without its top for a frame or two, so both wait for their animation.</summary>
+    private bool IsShown
+    {
+        set => _top.Renderer.Enabled = _wall.Renderer.Enabled = value;
+    }
+
+    private bool IsPlayers => _owner == SpawnManager.Instance.MainPlayer;
+
+    /// <summary>Makes a zone's object and its wall, and orders its top; the callback runs when that is built.</summary>
+    public static Zone3D Generate(FlatZone flatZone, IReadOnlyList<Point> planetPoints, Action? callback)
+    {
+        var holder = new SceneObject($"Zone3D {flatZone.Owner.Object.Name}");
+        var zone = holder.Add(new Zone3D(holder, flatZone) { PlanetPoints = planetPoints });
+        zone.RefreshMesh(callback);
+        return zone;
+    }
+
+    /// <summary>Moves the top and the wall to a layer; the minimap's copy stays on its own.</summary>
+    public void SetLayer(Layer layer) => Object.Layer = _wall.Object.Layer = layer;
+
+    public void DestroyZoneImmediate() => Object.Destroy();
+
+    public void Kill()
+    {
+        DisableWallCollider();
+        Object.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        _owner.OnDestroyCallback += OnOwnerDestroyed;
+        _owner.OnCheckExistCallback += DestroyZoneImmediate;
+    }
+
+    protected override void OnDestroy()
+    {
+        _owner.OnDestroyCallback -= OnOwnerDestroyed;
+        _owner.OnCheckExistCallback -= DestroyZoneImmediate;
+        CustomPool.Instance.ReleaseMesh(_raisedTop);
+        _minimapCopy?.Mesh = null;
+
+        // What was to go once this zone stood must not stay on the planet because it never did.
+        FinishReplacing();
+    }
+
+    /// <summary>The player's land stays for the end of the game.</summary>
+    private void OnOwnerDestroyed()
+    {
+        if (!IsPlayers)
+            Object.Destroy();
+    }
+}

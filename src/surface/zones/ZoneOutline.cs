@@ -1,0 +1,64 @@
+/// <summary>The outline of a flat zone as its top and its wall follow it.</summary>
+internal static class ZoneOutline
+{
+    /// <summary>How far above the seam the ray starts that finds the ground there; it reaches as far below.</summary>
+    private const float RayHeight = 0.5f;
+
+    /// <summary>A step that runs closer than this along the seam's plane never meets it.</summary>
+    private const float LeastApproach = 1e-6f;
+
+    /// <summary>Whether a point of a holey zone lies on its hole, and not on the bridge or the map's border.</summary>
+    public static bool IsOnHole(Point point) => !point.isEdgeOfTheWorld && !point.holeyZonePoint;
+
+    /// <summary>
+    /// A trail crosses the seam between two steps, so the points stuck to it lie a little to either side on the planet.
+    /// This moves both onto the meridian, where the land on the two sides then meets.
+    /// </summary>
+    public static List<Point> MeetingTheSeam(List<Point> points, Planet.PlanetObject planet)
+    {
+        var outline = new List<Point>(points.Count);
+        for (var i = 0; i < points.Count; i++)
+        {
+            var point = points[i];
+            if (!point.isEdgeOfTheWorld || point.isCorner)
+            {
+                outline.Add(point);
+            }
+            else if (point.junction is { } junction && OntoSeam(point, junction, planet) is { } onSeam)
+            {
+                var neighbour = points[i == 0 ? 1 : i - 1];
+                onSeam.worldPosition2D.X = neighbour.worldPosition2D.X > Point.WorldSize / 2 ? Point.WorldSize : 0;
+                outline.Add(onSeam);
+            }
+        }
+
+        return outline;
+    }
+
+    public static bool RunsAnticlockwise(List<Point> outline)
+    {
+        var area = 0.0;
+        for (int before = outline.Count - 1, i = 0; i < outline.Count; before = i++)
+        {
+            var (from, to) = (outline[before].worldPosition2D, outline[i].worldPosition2D);
+            area += (double)from.X * to.Y - (double)from.Y * to.X;
+        }
+
+        return area >= 0;
+    }
+
+    private static Point? OntoSeam(Point point, Point junction, Planet.PlanetObject planet)
+    {
+        var (from, up) = (point.worldPosition3D, point.worldNormal);
+        var (across, along) = (planet.borderNormal.Normalised, (junction.worldPosition3D - from).Normalised);
+        var approach = Vector3.Dot(across, along);
+        var distance = MathF.Abs(approach) < LeastApproach ? 0 : Vector3.Dot(across, planet.borderPosition - from) / approach;
+        if (Physics3D.Raycast(from + along * distance + up * RayHeight, -up, 2 * RayHeight, Layers.Planet) is not { } hit)
+            return null;
+
+        // The faces on the two sides of the seam have different normals, which would pull the raised tops apart.
+        var normal = MathUtils.GetMeshColliderNormal(hit, planet.planetMesh);
+        var uv = new Vector2(point.IsOnRight ? 1 : 0, hit.Uv.Y);
+        return new Point(hit.Point, normal, uv, hit.TriangleIndex, isEdgeOfTheWorld: true);
+    }
+}
