@@ -5,6 +5,7 @@ internal static class Program
     /// <summary>Each prints its figures and says whether those that must hold did.</summary>
     private static readonly SortedDictionary<string, Func<Arguments, bool>> Benches = new()
     {
+        ["mesher"] = MesherBench.Run,
         ["win"] = WinBench.Run,
     };
 

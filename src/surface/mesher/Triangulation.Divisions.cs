@@ -5,6 +5,9 @@ internal sealed partial class Triangulation
     /// <summary>Far more than any outline needs. Input that asks for more fails rather than runs for minutes.</summary>
     private const int MostDivisions = 200_000;
 
+    /// <summary>The widest gap between neighbouring floats, as a share of their size.</summary>
+    private const float FloatStep = 1f / (1 << 23);
+
     private readonly List<(int Node, int NearerEnd)> _divisions = [];
     private int _divisionsLeft;
 
@@ -36,14 +39,34 @@ internal sealed partial class Triangulation
     {
         var (a, b) = (_positions[segment.From], _positions[segment.To]);
         var (c, d) = (_positions[Origin(edge)], _positions[Destination(edge)]);
+        var meeting = EndOn(a, b, c, d) ?? EndOn(c, d, a, b) ?? Crossing(a, b, c, d);
+        Reroute(segment, Divide(edge, meeting));
+    }
+
+    /// <summary>
+    /// One of two ends that lies on a segment but for rounding. Meeting there merges segments that run side by side,
+    /// which a new node would only bend into crossing again, thousands of times over.
+    /// </summary>
+    private Vector2? EndOn(Vector2 from, Vector2 to, Vector2 one, Vector2 other)
+    {
+        foreach (var end in (ReadOnlySpan<Vector2>)[one, other])
+        {
+            var distance = Math.Abs(predicates.Orientation(from, to, end)) / Vector2.Distance(from, to);
+            if (distance <= end.Length() * FloatStep && end == Vector2.Clamp(end, Vector2.Min(from, to), Vector2.Max(from, to)))
+                return end;
+        }
+
+        return null;
+    }
+
+    private Vector2 Crossing(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
         var (heightOfA, heightOfB) = (predicates.Orientation(c, d, a), predicates.Orientation(c, d, b));
         var share = heightOfA / (heightOfA - heightOfB);
-        var crossing = Vector2.Clamp(
+        return Vector2.Clamp(
             new Vector2((float)double.Lerp(a.X, b.X, share), (float)double.Lerp(a.Y, b.Y, share)),
             Vector2.Max(Vector2.Min(a, b), Vector2.Min(c, d)),
             Vector2.Min(Vector2.Max(a, b), Vector2.Max(c, d)));
-
-        Reroute(segment, Divide(edge, crossing));
     }
 
     /// <summary>Takes up a fixed edge, to be laid again through a position, and gives the node there.</summary>

@@ -44,7 +44,7 @@ internal sealed class MeshChecker
     private static Coordinate At(Vector2 point) => new(point.X, point.Y);
 
     private static bool IsNear(Edge edge, Vector2 point) =>
-        Distance.PointToSegment(At(point), At(edge.From), At(edge.To)) <= Bend;
+        DistanceComputer.PointToSegment(At(point), At(edge.From), At(edge.To)) <= Bend;
 
     private static bool AreClose(Edge a, Edge b) =>
         Vector2.LessThanOrEqualAll(Vector2.Min(a.From, a.To), Vector2.Max(b.From, b.To))
@@ -90,13 +90,13 @@ internal sealed class MeshChecker
     {
         var boundary = _input.Boundary ?? Hull();
         var polygonizer = new Polygonizer();
-        Geometry[] lines =
+        LineString[] lines =
         [
             .. from edge in _contourEdges.Concat(_input.Boundary is null ? EdgesOf(boundary) : [])
                where edge.From != edge.To
                select new LineString([At(edge.From), At(edge.To)]),
         ];
-        polygonizer.Add(OverlayNGRobust.Union(new GeometryCollection(lines)));
+        polygonizer.Add(OverlayNGRobust.Union((Geometry)new MultiLineString(lines)));
         var area = polygonizer.GetPolygons().Where(face => IsCovered(face.InteriorPoint.Coordinate)).Sum(face => face.Area);
         Assert.Equal(area, _area, _hasNewVertices ? Bend * lines.Sum(line => line.Length) / 10 : 1e-6);
 
@@ -111,6 +111,6 @@ internal sealed class MeshChecker
     private Vector2[] Hull()
     {
         var points = _input.Points.Concat(_input.Holes.SelectMany(hole => hole)).Select(At);
-        return [.. ConvexHull.Create(points).Coordinates.Select(corner => new Vector2((float)corner.X, (float)corner.Y))];
+        return [.. new ConvexHull([.. points], GeometryFactory.Default).GetConvexHull().Coordinates.Select(corner => new Vector2((float)corner.X, (float)corner.Y))];
     }
 }

@@ -1,3 +1,4 @@
+using DervoClass;
 using Tessaloom.GeometryAlgorithms;
 
 namespace Terraloop.Tests;
