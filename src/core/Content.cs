@@ -9,6 +9,8 @@ public static class Content
 
     public static IReadOnlyList<Planet> Planets { get; private set; } = [];
 
+    public static BotNames Names { get; private set; } = new("", "");
+
     public static IReadOnlyList<AbstractFeature> Features { get; private set; } = [];
 
     /// <summary>White, to be tinted.</summary>
@@ -25,6 +27,7 @@ public static class Content
         Achievements = AchievementEntry.LoadAll(Skins);
         Planets = PlanetCatalogue.Load();
         Skins.AwardShapes(Planets);
+        Names = BotNames.Load();
         Features = FeatureCatalogue.Load();
         (Gem, Padlock) = (Model.Load("gem"), Model.Load("padlock"));
     }

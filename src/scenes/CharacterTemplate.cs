@@ -31,7 +31,7 @@ public static class CharacterTemplate
                 nameContainer = nameplate,
                 labels = nameplate.Add(new WorldCanvas { UnitSize = LookCamera.ScreenUnit, HiddenBy = Layers.Planet }).Add(new CharacterLabels()),
                 playerContainer = model,
-                DigController = new SceneObject("Trenches", body).Add(new DigController()),
+                DigController = CreateDigController(body, heading),
                 trigger = body.Add(new SphereCollider(TriggerRadius) { Senses = Character.Ribbons | GemTemplate.Layer }),
                 FeverFX = CreateFeverEffect(model),
             },
@@ -50,6 +50,29 @@ public static class CharacterTemplate
             shapeAddSizeDown = 0.2f,
         });
     }
+
+    private static DigController CreateDigController(SceneObject body, SceneObject heading)
+    {
+        var (left, right) = (CreateSide(heading, -0.5f), CreateSide(heading, 0.5f));
+        return new SceneObject("Trenches", body).Add(new DigController
+        {
+            references = new() { LeftSide = left.Transform, RightSide = right.Transform, LeftParts = left, RightParts = right },
+        });
+    }
+
+    /// <summary>An edge of the character, which throws up crumbs while it digs.</summary>
+    private static ParticleEmitter CreateSide(SceneObject heading, float x) =>
+        new SceneObject("Side", heading) { Transform = { LocalPosition = Vector3.Right * x } }.Add(new ParticleEmitter
+        {
+            Shape = ParticleShape.Chip,
+            Rate = 28,
+            Loops = true,
+            Lifetime = (0.3f, 0.55f),
+            Speed = (5, 8),
+            Size = (0.18f, 0.36f),
+            Spread = 0.5f,
+            Gravity = 18,
+        });
 
     private static SceneObject CreateFire()
     {

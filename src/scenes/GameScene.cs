@@ -13,9 +13,10 @@ public static class GameScene
         Add("Debug markers", new DebugSphere());
         Add("Spawner", new SpawnManager
         {
-            references = new() { characterTemplate = CharacterTemplate.Create, twinTemplate = CreateTwin },
+            references = new() { characterTemplate = CharacterTemplate.Create, twinTemplate = TwinTemplate.Create },
         });
 
+        BuildSteering();
         BuildPools();
         BuildCameras();
         Add("Effects", new FXManager());
@@ -25,7 +26,13 @@ public static class GameScene
     private static T Add<T>(string name, T component)
         where T : Component => new SceneObject(name).Add(component);
 
-    private static MirrorCharacter CreateTwin(string ownerName) => MirrorCharacter.Create($"Twin of {ownerName}");
+    private static void BuildSteering()
+    {
+        var steering = new SceneObject("Steering");
+        steering.Add(new SteeringPerceiver(PlanetManager.Instance.actualPlanetObject));
+        steering.Add(new SteeringEnvironment(SteeringManager.DangerLabel));
+        steering.Add(new SteeringManager());
+    }
 
     private static void BuildPools() => Add("Pools", new PoolManager
     {

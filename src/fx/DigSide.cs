@@ -1,0 +1,5 @@
+public enum DigSide
+{
+    Left,
+    Right,
+}
