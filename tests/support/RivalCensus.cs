@@ -1,0 +1,29 @@
+namespace Terraloop.Support;
+
+/// <summary>Keeps track of the rivals that have taken part in a game. It must look on every frame.</summary>
+public sealed class RivalCensus
+{
+    private readonly Dictionary<Character, (double Born, double LastSeen)> _seen = [];
+
+    /// <summary>In seconds; for those still alive, so far.</summary>
+    public IEnumerable<double> Lives => _seen.Values.Select(life => life.LastSeen - life.Born);
+
+    /// <summary>Deaths that were nobody's kill.</summary>
+    public int Suicides => _seen.Keys.Count(rival => rival.Dead)
+        - _seen.Keys.Sum(rival => rival.KillsCounter)
+        - Player.KillsCounter
+        + (Player.Dead ? 1 : 0);
+
+    public float BestScore { get; private set; }
+
+    private static Character Player => SpawnManager.Instance.MainPlayer;
+
+    public void Observe()
+    {
+        foreach (var rival in SpawnManager.Instance.Players.Where(each => each is { IA: true, init: true }))
+        {
+            _seen[rival] = (_seen.TryGetValue(rival, out var life) ? life.Born : Time.Now, Time.Now);
+            BestScore = MathF.Max(BestScore, rival.Score);
+        }
+    }
+}
