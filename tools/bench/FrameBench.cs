@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Terraloop.Support;
 
 namespace Terraloop.Bench;
 

@@ -6,6 +6,7 @@ internal static class Program
     private static readonly SortedDictionary<string, Func<Arguments, bool>> Benches = new()
     {
         ["mesher"] = MesherBench.Run,
+        ["frame"] = FrameBench.Run,
         ["win"] = WinBench.Run,
     };
 
