@@ -1,3 +1,4 @@
+using Korvel.Brannic.Debugger;
 using Tessaloom.GeometryAlgorithms;
 
 /// <summary>What the game gives the engine: its scenes, and what must happen before the first of them.</summary>
@@ -17,6 +18,7 @@ public static class Game
     [
         new(StartupStage.Earliest, ForgetEarlierRun),
         new(StartupStage.Earliest, Content.Load),
+        new(StartupStage.BeforeFirstScene, () => KorvelDebugger.Register(new GameCustomDebugger())),
     ];
 
     /// <summary>Singletons need no clearing: they were destroyed with their objects, and say so.</summary>

@@ -1,10 +1,77 @@
+using Korvel.Analytics;
+using Korvel.Brannic.Internal;
+using Korvel.Brannic.Internal.Analytics;
+
 namespace Korvel.Brannic.Debugger;
 
-public static class KorvelDebugger
+/// <summary>The hidden menu under F12: a stack of pages over the game, which stands still meanwhile.</summary>
+public sealed class KorvelDebugger : Behaviour
 {
-    private static readonly List<CustomDebugger> Pages = [];
+    private static readonly List<CustomScreen> Pages = [];
 
-    public static void Register(CustomDebugger page) => Pages.Add(page);
+    private readonly Stack<Screen> _stack = [];
+    private SceneObject? _overlay;
+
+    public static void Register(CustomDebugger page) => Pages.Add(new CustomScreen(page));
 
     internal static void Reset() => Pages.Clear();
+
+    protected override void OnUpdate()
+    {
+        if (Input.KeyPressed(Key.F12) && _stack.Count == 0)
+            Open();
+        else if (Input.KeyPressed(Key.F12))
+            Close();
+    }
+
+    private void Open()
+    {
+        AnalyticsManager.Track(OruEventName.open_qb_debugger);
+        Time.Hold(this);
+        Push(BuildMenu());
+    }
+
+    private Screen BuildMenu()
+    {
+        var menu = new Screen { title = "Debugger" };
+        foreach (var page in Pages.Where(page => page.CanDisplay).Order<Screen>())
+            menu.MenuItem(page.title, page.image, page.imageColor, () => Push(page.mainSubScreen ?? page), page.Counter);
+        return menu;
+    }
+
+    private void Push(Screen screen)
+    {
+        HideTop();
+        _stack.Push(screen);
+        ShowTop();
+    }
+
+    private void Back()
+    {
+        HideTop();
+        _stack.Pop();
+        ShowTop();
+    }
+
+    private void Close()
+    {
+        HideTop();
+        _stack.Clear();
+        Time.Release(this);
+    }
+
+    private void ShowTop()
+    {
+        var screen = _stack.Peek();
+        var sheet = new DebuggerSheet(screen, _stack.Count > 1 ? Back : null, Close);
+        _overlay = Overlay.Show("Debugger", Overlay.DebuggerOrder, new Scrim(), new PortraitColumn { Children = [sheet] });
+        screen.OnScreenShow();
+    }
+
+    private void HideTop()
+    {
+        _overlay?.Destroy();
+        if (_stack.TryPeek(out var screen))
+            screen.OnScreenHide();
+    }
 }

@@ -110,6 +110,10 @@ public sealed class ServicesRuntime : Behaviour
     private void Start()
     {
         _packages.Start();
-        AnalyticsManager.Start();
+        AnalyticsManager.Start(_settings, _privacy);
+        AdsFactoryRegistry.Instance.Register(new FakeAdsFactory());
+        KorvelDebugger.Register(new ServicesPage(_privacy, _packages));
+        KorvelDebugger.Register(new EventConsolePage());
+        Object.Add(new KorvelDebugger());
     }
 }

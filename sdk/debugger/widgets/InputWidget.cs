@@ -1,6 +1,6 @@
 namespace Korvel.Brannic.Debugger;
 
-/// <summary>A field to type in. Its text is handed over by its button or, without one, when the typing ends.</summary>
+/// <summary>A field to type in. Its text is handed over on Enter, or by its button if it has one.</summary>
 public sealed class InputWidget(Action<string> callback, Func<string?>? refresh) : Widget, IRefreshable
 {
     public string Value { get; set; } = refresh?.Invoke() ?? "";

@@ -1,4 +1,6 @@
+using Korvel.Analytics;
 using Korvel.Brannic.Core;
+using Korvel.Brannic.Internal.Analytics;
 
 namespace Korvel.Brannic.Internal.Ads;
 
@@ -29,6 +31,9 @@ internal sealed class InterstitialController
     public void Show(Action<bool>? onComplete, bool ignoreConditions, string? interstitialType)
     {
         var isDue = ignoreConditions || ConditionsHold;
+        if (isDue)
+            AdvertAnalytics.TrackTrigger(OruEventName.fs_trigger, interstitialType, IsLoaded);
+
         if (isDue && Showable is { } advert)
             advert.Show(interstitialType, onComplete);
         else

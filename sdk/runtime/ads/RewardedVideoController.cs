@@ -1,4 +1,6 @@
+using Korvel.Analytics;
 using Korvel.Brannic.Core;
+using Korvel.Brannic.Internal.Analytics;
 
 namespace Korvel.Brannic.Internal.Ads;
 
@@ -20,10 +22,8 @@ internal sealed class RewardedVideoController
             Listeners.Tell(onComplete, false);
     }
 
-    // PENDING(services): the event.
-    public void OnButtonShown(string? rewardedType)
-    {
-    }
+    public void OnButtonShown(string? rewardedType) =>
+        KorvelAds.WhenReady(() => AdvertAnalytics.TrackTrigger(OruEventName.rv_trigger, rewardedType, IsAvailable));
 
     public void Subscribe(Action<bool> subscriber)
     {

@@ -1,11 +1,14 @@
 using Korvel.Analytics;
-using Korvel.Brannic.Core;
+using Korvel.Brannic.Configuration;
+using Korvel.Brannic.Privacy;
 
 namespace Korvel.Brannic.Internal.Analytics;
 
-// PENDING(services): the events.
-public static class AnalyticsManager
+/// <summary>Keeps the sessions and counts, and turns what the game reports into events. Main thread only.</summary>
+public static partial class AnalyticsManager
 {
+    private static Run? _run;
+
     public static event Action<GameFinishedParameters>? GameFinished;
 
     public static event Action<PerformanceMetrics>? PerformanceMetricsTracked;
@@ -17,37 +20,83 @@ public static class AnalyticsManager
     /// <summary>One record for the whole run, which changes when the session is renewed.</summary>
     public static OruSessionInfo Session { get; private set; } = new();
 
-    public static string UserId => Settings.GetText("KORVEL_ANALYTICS_USER_IDENTIFIER");
+    public static string UserId => PlayerIds.UserId;
 
     public static AttributionInfo? Attribution { get; private set; }
 
-    public static void TrackAttributionChanged(AttributionInfo attribution) =>
-        Listeners.Tell(AttributionChanged, Attribution = attribution);
-
-    internal static void Start()
+    internal static void Start(ServicesSettings settings, IPrivacyProvider privacy)
     {
+        _run = new Run(new EventPipeline(settings, privacy, CurrentSession));
         Storage.CountLaunch();
-        (Session.id, Session.count) = (Guid.NewGuid().ToString(), Storage.CountSession());
+        BeginSession(_run);
+        if (Storage.AppLaunchCount == 1)
+            Track(OruEventName.app_install);
+        Track(OruEventName.app_open);
+        AdvertAnalytics.Listen();
     }
 
-    internal static void Reset() =>
-        (GameFinished, PerformanceMetricsTracked, AttributionChanged, Attribution, Session) = (null, null, null, null, new());
+    internal static void Update()
+    {
+        _run?.Pipeline.Update();
+        _run?.Frames?.CountFrame();
+    }
 
-    internal static void TrackGameStarted(GameStartedParameters parameters) => Storage.CountGame();
+    internal static void OnPauseChanged(bool paused)
+    {
+        if (_run is not { } run)
+            return;
 
-    internal static void TrackGameFinished(GameFinishedParameters parameters) => Listeners.Tell(GameFinished, parameters);
+        run.Frames?.SkipGap();
+        if (paused)
+        {
+            run.PausedAt ??= Time.RealSinceStart;
+            run.Pipeline.Flush();
+            return;
+        }
 
-    internal static void StopTrackScenePerformance() => Listeners.Tell(PerformanceMetricsTracked, new());
+        if (Time.RealSinceStart - run.PausedAt > run.Pipeline.Config.GetSessionIdRenewalIntervalInSeconds())
+        {
+            BeginSession(run);
+            Track(OruEventName.app_open);
+        }
 
-    internal static void StartTrackScenePerformance(string sceneName) { }
+        run.PausedAt = null;
+    }
 
-    internal static void TrackCustomEvent(string a, string? b, IReadOnlyList<AnalyticsProvider>? c, IReadOnlyDictionary<string, object>? d) { }
+    internal static void Stop()
+    {
+        _run?.Pipeline.Flush();
+        Tracker.Shutdown();
+    }
 
-    internal static void OnGameInteractable() { }
+    internal static void Reset()
+    {
+        (GameFinished, PerformanceMetricsTracked, AttributionChanged) = (null, null, null);
+        (_run, Attribution, Session) = (null, null, new OruSessionInfo());
+        EventPipeline.ClearStatics();
+    }
 
-    internal static void Update() { }
+    private static void BeginSession(Run run) =>
+        (Session.id, Session.count, run.SessionBeganAt) =
+        (Guid.NewGuid().ToString(), Storage.CountSession(), Time.RealSinceStart);
 
-    internal static void OnPauseChanged(bool paused) { }
+    private static OruSessionInfo CurrentSession()
+    {
+        Session.length = (int)(Time.RealSinceStart - _run?.SessionBeganAt ?? 0);
+        return Session;
+    }
 
-    internal static void Stop() { }
+    /// <summary>What exists only while the services run. Times are seconds of the wall clock since the start.</summary>
+    private sealed record Run(EventPipeline Pipeline)
+    {
+        public double SessionBeganAt { get; set; }
+
+        public double? PausedAt { get; set; }
+
+        public double? GameBeganAt { get; set; }
+
+        public bool WasInteractable { get; set; }
+
+        public FrameWatch? Frames { get; set; }
+    }
 }

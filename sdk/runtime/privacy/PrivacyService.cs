@@ -10,6 +10,7 @@ public sealed class PrivacyService : IPrivacyProvider
 
     private volatile bool _ads = Settings.GetInt(AdsConsentKey) == 1;
     private volatile bool _analytics = Settings.GetInt(AnalyticsConsentKey) == 1;
+    private PrivacyScreen? _screen;
 
     public event Action? ConsentChanged;
 
@@ -25,8 +26,13 @@ public sealed class PrivacyService : IPrivacyProvider
         set => Store(AnalyticsConsentKey, _analytics = value);
     }
 
-    // PENDING(services): the screen.
-    public void OpenPrivacySettings(Action? onSettingsClosed) => Listeners.Tell(onSettingsClosed);
+    /// <summary>If the screen is open already, the callback joins those that wait for it to close.</summary>
+    public void OpenPrivacySettings(Action? onSettingsClosed)
+    {
+        if (!_screen.IsAlive())
+            _screen = PrivacyScreen.Open(this);
+        _screen.Closed += onSettingsClosed;
+    }
 
     /// <summary>Saved at once: a consent that was withdrawn must not come back after a crash.</summary>
     private void Store(string key, bool given)

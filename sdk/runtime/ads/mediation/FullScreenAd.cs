@@ -34,7 +34,7 @@ public abstract partial class FullScreenAd(AdUnitFormat format, AdLoaderType loa
 
     internal bool IsOnScreen => _state is State.Opening or State.Showing;
 
-    public abstract void Dispose();
+    public virtual void Dispose() => DestroyAd();
 
     internal void Start()
     {
@@ -67,7 +67,9 @@ public abstract partial class FullScreenAd(AdUnitFormat format, AdLoaderType loa
     }
 
     /// <summary>Connects to the mediation, once, before the first load.</summary>
-    protected abstract void CreateAd();
+    protected virtual void CreateAd()
+    {
+    }
 
     protected abstract void DestroyAd();
 

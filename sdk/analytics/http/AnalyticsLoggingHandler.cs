@@ -1,0 +1,16 @@
+namespace Korvel.Analytics;
+
+/// <summary>Logs how long each request took. It leaves out the address, which may carry credentials.</summary>
+internal sealed class AnalyticsLoggingHandler(HttpMessageHandler inner) : DelegatingHandler(inner)
+{
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+    {
+        var began = Time.Clock.GetTimestamp();
+        var response = await base.SendAsync(request, token).ConfigureAwait(false);
+        AnalyticsLogger.Post(
+            AnalyticsApi.Tag,
+            $"{request.Method} of {request.Content?.Headers.ContentLength} bytes answered {(int)response.StatusCode} "
+            + $"after {Time.Clock.GetElapsedTime(began).TotalMilliseconds:0} ms");
+        return response;
+    }
+}

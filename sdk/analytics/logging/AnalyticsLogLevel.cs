@@ -1,0 +1,9 @@
+namespace Korvel.Analytics;
+
+public enum AnalyticsLogLevel
+{
+    DISABLED,
+    ERROR,
+    WARNING,
+    DEBUG,
+}

@@ -1,0 +1,135 @@
+using System.Net;
+using Korvel.Brannic.Core;
+
+namespace Korvel.Analytics;
+
+/// <summary>
+/// Uploads the queued files in passes, on a timer that failures slow down. A pass sends one file after another and the
+/// ticks that come meanwhile are ignored, so no file is ever in flight twice.
+/// </summary>
+internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IConfig config, string bundleId)
+    : IDisposable
+{
+    private const int MAX_SUSPEND_SENDING_COUNT = 16;
+    private const int LongestIntervalSeconds = 24 * 60 * 60;
+
+    /// <summary>Guards the timer, the two counts and the start of a pass.</summary>
+    private readonly Lock _lock = new();
+    private readonly CancellationTokenSource _quit = new();
+    private volatile IConfig _config = config;
+    private ITimer? _sendEventsTimer;
+
+    /// <summary>Ticks since the last pass.</summary>
+    private int _currentSendingCount;
+
+    /// <summary>Ticks from one pass to the next; 0 means every tick.</summary>
+    private int _suspendSending;
+
+    public Task Pass { get; private set; } = Task.CompletedTask;
+
+    private bool MayUpload =>
+        !_quit.IsCancellationRequested && AnalyticsApi.AnalyticsGatewayUrl.Length > 0 && Tracker.MayUpload();
+
+    public void Configure(IConfig newConfig)
+    {
+        Stop();
+        lock (_lock)
+            (_config, _currentSendingCount, _suspendSending) = (newConfig, 0, 0);
+        Start();
+    }
+
+    public void Start()
+    {
+        var interval = TimeSpan.FromSeconds(Math.Clamp(_config.GetSenderWaitIntervalSeconds(), 1, LongestIntervalSeconds));
+        lock (_lock)
+            _sendEventsTimer ??= Time.Clock.CreateTimer(_ => Tick(), null, interval, interval);
+    }
+
+    public void Stop()
+    {
+        lock (_lock)
+        {
+            _sendEventsTimer?.Dispose();
+            _sendEventsTimer = null;
+        }
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _quit.Cancel();
+    }
+
+    private void Tick()
+    {
+        lock (_lock)
+        {
+            if (_sendEventsTimer is null || !Pass.IsCompleted || ++_currentSendingCount < _suspendSending)
+                return;
+
+            var done = new TaskCompletionSource();
+            (_currentSendingCount, Pass) = (0, done.Task);
+            Workers.Run(() => _ = RunPass(done));
+        }
+    }
+
+    private async Task RunPass(TaskCompletionSource done)
+    {
+        try
+        {
+            // With nowhere to send it, closing the file on every tick would only litter the folder.
+            if (MayUpload)
+                writer.Close();
+            else
+                writer.Flush();
+
+            foreach (var file in folder.TakeQueued())
+                await Handle(file).ConfigureAwait(false);
+        }
+        catch (Exception exception)
+        {
+            EnloThreadExecutor.Execute(() => AnalyticsLogger.LogAndReport(Tracker.Tag, exception));
+        }
+
+        done.SetResult();
+    }
+
+    private Task Handle(string file)
+    {
+        if (HasExpired(file))
+            EventFolder.Delete(file);
+        else if (!MayUpload)
+            folder.Enqueue(file);
+        else if (EventFileReader.ReadEvents(file) is [_, ..] lines)
+            return AnalyticsApi.SendEvents(lines, bundleId, (sent, status) => Settle(file, lines, sent, status), _quit.Token);
+        return Task.CompletedTask;
+    }
+
+    private bool HasExpired(string file)
+    {
+        var now = Time.Clock.GetUtcNow().UtcDateTime;
+        var lastWrite = now;
+        EventFolder.Attempt(() => lastWrite = File.GetLastWriteTimeUtc(file));
+        return (now - lastWrite).TotalDays > _config.GetEventLifeTimeInDays();
+    }
+
+    private void Settle(string file, List<string> lines, bool succeeded, HttpStatusCode? status)
+    {
+        if (succeeded)
+        {
+            lock (_lock)
+                _suspendSending = 0;
+            EventFolder.Delete(file);
+        }
+        else if (status == HttpStatusCode.BadRequest)
+        {
+            OruRejectedEventFileHandler.HandleBadRequest(file, lines);
+        }
+        else
+        {
+            lock (_lock)
+                _suspendSending = Math.Clamp(_suspendSending * 2, 2, MAX_SUSPEND_SENDING_COUNT);
+            folder.Enqueue(file);
+        }
+    }
+}

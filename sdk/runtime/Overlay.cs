@@ -1,0 +1,20 @@
+namespace Korvel.Brannic.Internal;
+
+/// <summary>
+/// The services' screens lie over the game's and outlive its scenes. They use no tweens, which the game kills when
+/// it changes scene.
+/// </summary>
+internal static class Overlay
+{
+    public const int BannerOrder = 200;
+    public const int PrivacyOrder = 210;
+    public const int DebuggerOrder = 220;
+    public const int AdvertOrder = 300;
+
+    public static SceneObject Show(string name, int order, params IReadOnlyList<Element> children)
+    {
+        var overlay = new SceneObject(name) { SurvivesLoads = true };
+        overlay.Add(new Canvas { SortOrder = order, Children = children });
+        return overlay;
+    }
+}
