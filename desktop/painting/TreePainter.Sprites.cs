@@ -5,7 +5,7 @@ namespace Terraloop.Desktop.Painting;
 internal sealed partial class TreePainter
 {
     /// <summary>In ems.</summary>
-    private const float ShadowDrop = 0.07f;
+    private const float ShadowDrop = 0.06f;
 
     private void PaintLabel(SKCanvas target, Label label, Placement placement)
     {

@@ -1,8 +1,7 @@
 /// <summary>The look of the loading screen: the title under a planet that a character keeps circling.</summary>
-public sealed class LoadingCover : Panel
+public sealed class LoadingCover : Starfield
 {
     private const int SortOrder = 100;
-    private const int StarCount = 70;
     private const int TrailLength = 36;
     private const float OrbitRadius = 150;
     private const float DegreesPerSecond = -170;
@@ -12,8 +11,7 @@ public sealed class LoadingCover : Panel
 
     private LoadingCover()
     {
-        (Anchor, Colour, BottomColour, BlocksPointer) = (Anchor.Fill, Theme.Ink, Colour.Hex(0x53398F), true);
-        AddStars();
+        BlocksPointer = true;
         AddRunner();
         Add(new Element { Y = 110, Children = [Halo(268, 0.07f), Halo(238, 0.14f), new Image("planet", 220), _orbit] });
         Add(new Label("Terraloop")
@@ -34,22 +32,6 @@ public sealed class LoadingCover : Panel
 
     private static Panel Halo(float size, float alpha) =>
         new() { Size = new Vector2(size), Radius = Round, Colour = Theme.Sky, Alpha = alpha };
-
-    /// <summary>From a generator of its own, so that the sky is always the same and no game is changed by it.</summary>
-    private void AddStars()
-    {
-        var rng = new Rng(7);
-        for (var i = 0; i < StarCount; i++)
-        {
-            Add(new Panel
-            {
-                Anchor = Anchor.At(rng.Value(), rng.Value()),
-                Size = new Vector2(rng.Range(1.5f, 4)),
-                Radius = Round,
-                Alpha = rng.Range(0.2f, 0.8f),
-            });
-        }
-    }
 
     private void AddRunner()
     {

@@ -19,7 +19,7 @@ public sealed partial class RVPanel
                 new Image("heart", HeartSize) { Colour = Theme.Slate, Children = [FillHeart, TimeText] },
                 AcceptRVButton,
                 RefuseRVButton);
-            canvas.Root.AddAll(new Scrim { Alpha = 0.55f }, new PortraitColumn { Children = [RvPopUp] });
+            canvas.Root.AddAll(new Scrim { Alpha = 0.7f }, new PortraitColumn { Children = [RvPopUp] });
         }
     }
 }

@@ -11,8 +11,12 @@ public sealed class ResultPlanet : Element
     public ResultPlanet(RenderTexture texture)
     {
         Anchor = Anchor.Fill;
+        Sky = Add(new Starfield { Colour = Colour.Hex(0x0E0C26), BottomColour = Colour.Hex(0x33215C), Alpha = 0.9f });
         _view = Add(new CameraView(texture) { Anchor = Anchor.At(0.5f, CentreHeight), Pivot = new Vector2(0.5f) });
     }
+
+    /// <summary>Lies over a dark veil, which alone would turn a pale planet behind it a dull grey.</summary>
+    public Starfield Sky { get; }
 
     protected override void OnFrame() => _view.Size = new Vector2(MathF.Min(Extent.X * Share.X, Extent.Y * Share.Y));
 }

@@ -48,6 +48,7 @@ public sealed partial class UIManager
             references.Percent100Effects.LightUpPlanet();
 
         var veil = IsWholePlanet ? Colour.White : Colour.Black;
+        references.ResultPlanet.Sky.Visible = !IsWholePlanet;
         ShowVeil(0);
         Tween.Progress(this, delay, Ease.Linear, ShowVeil).Delayed(delay);
 

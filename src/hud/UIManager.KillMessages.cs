@@ -35,7 +35,8 @@ public sealed partial class UIManager
         var skin = message.victimColorItem;
         references.killMessageBackground.Colour = skin.MainColor;
         references.killMessageBackground.BorderColour = references.killTitle.Colour = skin.ShadowColor;
-        (references.killMessagePseudo.Colour, references.killMessagePseudo.Text) = (skin.UIColor, message.Pseudo);
+        references.killMessagePseudo.Style = Theme.OnPlate(skin.UIColor, skin.ShadowColor);
+        references.killMessagePseudo.Text = message.Pseudo;
         (references.killMessageContainer.X, references.killMessageContainer.Visible) = (0, true);
     }
 

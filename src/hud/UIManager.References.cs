@@ -68,6 +68,8 @@ public sealed partial class UIManager
             Anchor = Anchor.Left,
             Colour = Theme.Well,
             Radius = Panel.Round,
+            BorderWidth = 1.5f,
+            BorderColour = Theme.Rim,
             Padding = new(13, 4),
             Spacing = 6,
             Children = content,

@@ -32,8 +32,11 @@ public sealed class UIRealTimeRankingElement : Element
         });
     }
 
-    public void SetColor(Colour textColor, Colour shadowColor, Colour lightColor) =>
-        (scoreText.Colour, shadowImage.Colour, lightImage.Colour) = (textColor, shadowColor, lightColor);
+    public void SetColor(Colour textColor, Colour shadowColor, Colour lightColor)
+    {
+        scoreText.Style = Theme.OnPlate(textColor, shadowColor);
+        (shadowImage.Colour, lightImage.Colour) = (shadowColor, lightColor);
+    }
 
     public void SetText(string text) => scoreText.Text = text;
 

@@ -6,7 +6,7 @@ public class Card : Stack
     public Card()
     {
         (Colour, Radius, BlocksPointer) = (Theme.Night, Theme.CornerRadius, true);
-        (BorderWidth, BorderColour) = (2, Colour.White.WithAlpha(0.12f));
+        (BorderWidth, BorderColour) = (2, Theme.Rim);
         (Padding, Spacing) = (28, 18);
     }
 }

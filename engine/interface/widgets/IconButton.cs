@@ -7,6 +7,7 @@ public sealed class IconButton : Button
     {
         Size = new Vector2(size);
         Disc = Add(new Panel { Anchor = Anchor.Fill, Radius = Panel.Round, Colour = Theme.Well });
+        (Disc.BorderWidth, Disc.BorderColour) = (1.5f, Theme.Rim);
         Image = Disc.Add(new Image(icon, size * 0.58f));
     }
 

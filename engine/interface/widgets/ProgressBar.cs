@@ -10,6 +10,7 @@ public sealed class ProgressBar : Element, IFilled
     {
         Size = new Vector2(240, 36);
         Track = Add(new Panel { Anchor = Anchor.Fill, Radius = Panel.Round, Colour = Theme.Well });
+        (Track.BorderWidth, Track.BorderColour) = (1.5f, Theme.Rim);
         Shadow = Add(new Panel { Anchor = Anchor.Left, Radius = Panel.Round });
         Light = Shadow.Add(new Panel { Anchor = Anchor.Fill, Radius = Panel.Round });
         Label = Add(new Label { Anchor = Anchor.Fill, Margin = new Insets(12, 4), Style = Theme.Outlined });

@@ -30,6 +30,9 @@ public static class Theme
     /// <summary>A dark well that is readable over both space and a pale planet.</summary>
     public static Colour Well { get; } = Colour.Hex(0x14123A).WithAlpha(0.72f);
 
+    /// <summary>The faint edge that sets a dark plate off from space.</summary>
+    public static Colour Rim { get; } = Colour.White.WithAlpha(0.14f);
+
     public static Colour TextShadow { get; } = Ink.WithAlpha(0.35f);
 
     public static TextStyle Title { get; } = new(58, Colour.White) { Shadow = TextShadow };
@@ -45,8 +48,14 @@ public static class Theme
 
     /// <summary>Text of any colour that stays readable on any ground: dark within white, or light within ink.</summary>
     public static TextStyle OutlinedIn(Colour colour) =>
-        Outlined with { Colour = colour, Outline = colour.ToHsv().Value < 0.6f ? Colour.White : Ink };
+        Outlined with { Colour = colour, Outline = IsDark(colour) ? Colour.White : Ink };
+
+    /// <summary>Text on a plate of any colour: light text is edged with the plate's dark shade.</summary>
+    public static TextStyle OnPlate(Colour colour, Colour shade) =>
+        Outlined with { Colour = colour, Outline = IsDark(colour) ? Colour.Clear : shade };
 
     /// <summary>The darker side of something of a colour, as the lip of a button.</summary>
     public static Colour Shade(Colour colour) => Colour.Lerp(colour, Ink.WithAlpha(colour.A), 0.3f);
+
+    private static bool IsDark(Colour colour) => colour.ToHsv().Value < 0.6f;
 }
