@@ -20,7 +20,7 @@ public sealed class Painter : IDisposable
     private (int Width, int Height) _size;
 
     /// <param name="glTextureOf">Gives 0 for a texture that no camera has drawn into yet.</param>
-    /// <exception cref="NotSupportedException">Skia cannot work with this OpenGL.</exception>
+    /// <exception cref="StartException">Skia cannot work with this OpenGL.</exception>
     public Painter(Func<string, nint> loadGlFunction, Func<RenderTexture, uint> glTextureOf)
     {
         _glTextureOf = glTextureOf;
@@ -56,7 +56,7 @@ public sealed class Painter : IDisposable
         _gl.Dispose();
     }
 
-    private static NotSupportedException Unsupported() => new("The interface cannot be drawn with this OpenGL driver.");
+    private static StartException Unsupported() => new("the interface cannot be drawn with this OpenGL driver.");
 
     private SKImage? Borrow(RenderTexture texture)
     {

@@ -13,7 +13,6 @@ public sealed partial class GameWindow : IDisposable
 
     private readonly GlWindow _window;
     private readonly Renderer _renderer;
-    private readonly Painter _painter;
     private volatile bool _closing;
 
     /// <param name="size">Left out, the window is a portrait that fits the display.</param>
@@ -22,7 +21,6 @@ public sealed partial class GameWindow : IDisposable
     {
         _window = new GlWindow(size);
         _renderer = new Renderer(GL.GetApi(GlWindow.LoadFunction));
-        _painter = new Painter(GlWindow.LoadFunction, _renderer.TextureOf);
     }
 
     /// <summary>Holds frames to the display and to <see cref="App.TargetFrameRate"/>; off for measuring.</summary>
@@ -52,15 +50,15 @@ public sealed partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        _painter.Dispose();
         _renderer.Dispose();
         _window.Dispose();
     }
 
     private void RunFrames(Action? afterFrame)
     {
+        using var painter = new Painter(GlWindow.LoadFunction, _renderer.TextureOf);
+        var draw = () => Draw(painter);
         var pacer = new FramePacer();
-        var draw = Draw;
         for (HandleEvents(); !_closing; HandleEvents())
         {
             if (_minimised)
@@ -77,10 +75,10 @@ public sealed partial class GameWindow : IDisposable
         }
     }
 
-    private void Draw()
+    private void Draw(Painter painter)
     {
         _renderer.Draw(Display.Width, Display.Height);
-        _painter.Paint(Display.Width, Display.Height);
+        painter.Paint(Display.Width, Display.Height);
         _window.Present();
     }
 

@@ -1,4 +1,4 @@
-namespace Terraloop.Desktop.Window;
+namespace Terraloop.Desktop;
 
 /// <summary>The machine lacks something that the game needs. The message tells the player what.</summary>
 public sealed class StartException(string message) : Exception(message);
