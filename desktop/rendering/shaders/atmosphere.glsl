@@ -16,7 +16,7 @@ void main()
 void main()
 {
     float density = saturate(1.0 - vHeight);
-    oColour = vColour * (0.6 * density * density);
+    oColour = vColour * (0.66 * density * density);
 }
 
 #endif

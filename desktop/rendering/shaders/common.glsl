@@ -92,7 +92,7 @@ float fogAt(vec3 world)
 // light grazes, before they grow long and ragged.
 vec4 shadowPlace(vec3 world, vec3 normal)
 {
-    vec3 inMap = (uToShadowMap * vec4(world + normal * uShadowTexel, 1.0)).xyz;
+    vec3 inMap = (uToShadowMap * vec4(world + normal * 1.5 * uShadowTexel, 1.0)).xyz;
     float nearness = saturate((uShadowDistance - distance(world, uEye)) / (0.1 * uShadowDistance + 1e-6));
     float facing = smoothstep(0.05, 0.4, dot(normal, uToLight));
     return vec4(inMap, uReceivesShadows * nearness * facing * (1.0 - fogAt(world)));
@@ -106,11 +106,14 @@ uniform sampler2DShadow uShadowMap;
 
 out vec4 oColour;
 
-// What to multiply a colour by. Each look-up blends four texels.
+// What to multiply a colour by. Four look-ups, each a blend of four texels, soften the edge.
 vec3 shadowed(vec4 place)
 {
-    float light = textureOffset(uShadowMap, place.xyz, ivec2(0, 0)) + textureOffset(uShadowMap, place.xyz, ivec2(1, 1));
-    return mix(vec3(1.0), SHADOW, (1.0 - 0.5 * light) * place.w);
+    vec3 first = vec3(vec2(0.9, 0.4) / vec2(textureSize(uShadowMap, 0)), 0.0);
+    vec3 second = vec3(-first.y, first.x, 0.0);
+    float light = texture(uShadowMap, place.xyz + first) + texture(uShadowMap, place.xyz - first)
+        + texture(uShadowMap, place.xyz + second) + texture(uShadowMap, place.xyz - second);
+    return mix(vec3(1.0), SHADOW, (1.0 - 0.25 * light) * place.w);
 }
 
 #endif
