@@ -17,7 +17,9 @@ vec3 finish(vec3 colour, vec3 world, vec3 normal)
     const vec3 NIGHT = vec3(0.07, 0.06, 0.19);
 
     float rim = pow(1.0 - saturate(dot(normal, normalize(uEye - world))), 3.0);
-    colour *= mix(vec3(0.66, 0.66, 0.84), vec3(1.02), daylight(normal));
+
+    // The air lights the far side, which keeps warm ground from turning grey there.
+    colour *= mix(vec3(0.52, 0.50, 0.60) + 0.3 * uAtmosphereColour, vec3(1.02), daylight(normal));
     colour = mix(colour, NIGHT + colour * 0.3, uLocked);
     colour = mix(colour, uAtmosphereColour, 0.3 * rim);
     return mix(colour, uFogColour.rgb, fogAt(world));
