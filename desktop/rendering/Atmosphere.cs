@@ -1,7 +1,7 @@
 namespace Terraloop.Desktop.Rendering;
 
 /// <summary>
-/// The glow around planets: a band that stands on each one's silhouette, so it follows any shape and shades almost no
+/// The glow around planets: a band that stands on each one's horizon, so it follows any shape and shades almost no
 /// pixel that the planet covers.
 /// </summary>
 internal sealed class Atmosphere
@@ -9,12 +9,12 @@ internal sealed class Atmosphere
     /// <summary>As a share of the planet's radius.</summary>
     public const float Height = 0.18f;
 
-    /// <summary>The band starts this far behind the ground, which is more ragged than the silhouette.</summary>
+    /// <summary>The band starts this far behind the ground, which is more ragged than the horizon.</summary>
     private const float Footing = 0.02f;
 
     private const float LockedStrength = 0.7f;
 
-    private readonly Silhouette _silhouette = new();
+    private readonly Horizon _horizon = new();
     private readonly MeshSketch _sketch = new();
     private readonly Look _look = new(new Material(nameof(Atmosphere)));
     private readonly Mesh _bands = new();
@@ -34,12 +34,12 @@ internal sealed class Atmosphere
         if (!Matrix4x4.Invert(planet.ToWorld, out var toLocal))
             return;
 
-        _silhouette.Trace(planet.Mesh, Vector3.Transform(eye, toLocal));
+        _horizon.Trace(planet.Mesh, Vector3.Transform(eye, toLocal));
         var colour = ColourOf(planet.Look);
         colour = colour.WithAlpha(colour.A * float.Lerp(1, LockedStrength, planet.Look.Number("_Locked")));
-        for (var spoke = 0; spoke < Silhouette.Spokes; spoke++)
+        for (var spoke = 0; spoke < Horizon.Spokes; spoke++)
         {
-            var (from, to) = (_silhouette[spoke], _silhouette[spoke + 1]);
+            var (from, to) = (_horizon[spoke], _horizon[spoke + 1]);
             Corner(from, -Footing);
             Corner(from, Height);
             Corner(to, Height);

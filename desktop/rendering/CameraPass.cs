@@ -44,6 +44,7 @@ internal sealed class CameraPass(GL gl, Gpu gpu, ShadowMap shadows)
     private static ViewUniforms ViewOf(Camera camera) => new()
     {
         ToClip = camera.View * camera.Projection * ToGlDepth,
+        CameraPlane = new Plane(camera.Transform.Forward, -Vector3.Dot(camera.Transform.Forward, camera.Transform.Position)),
 
         // Without perspective, things look as they would from far away.
         Eye = camera.Transform.Position - camera.Transform.Forward * (camera.OrthographicSize > 0 ? camera.Far : 0),

@@ -36,21 +36,21 @@ public sealed class RenderingTests
     }
 
     [Fact]
-    public void Every_worlds_silhouette_lies_between_ground_and_space_from_any_side()
+    public void Every_worlds_horizon_lies_between_ground_and_space_from_any_side()
     {
         using var run = HeadlessRun.OfEngine();
         var rng = new Rng(5);
-        var silhouette = new Silhouette();
+        var horizon = new Horizon();
         foreach (var mesh in PlanetCatalogue.Load().Select(planet => planet.MainPlanetObject.planetMesh))
         {
             var ground = new SceneObject("Planet").Add(new MeshCollider(mesh));
             foreach (var eye in new[] { Vector3.Up * 3, Vector3.Forward * 6, rng.Direction() * 2.2f })
             {
-                silhouette.Trace(mesh, eye);
-                for (var spoke = 0; spoke < Silhouette.Spokes; spoke++)
+                horizon.Trace(mesh, eye);
+                for (var spoke = 0; spoke < Horizon.Spokes; spoke++)
                 {
-                    Assert.True(Meets(eye, silhouette[spoke] * 0.97f), $"{mesh.Name} from {eye}, within {spoke}");
-                    Assert.False(Meets(eye, silhouette[spoke] * 1.03f), $"{mesh.Name} from {eye}, beyond {spoke}");
+                    Assert.True(Meets(eye, horizon[spoke] * 0.97f), $"{mesh.Name} from {eye}, within {spoke}");
+                    Assert.False(Meets(eye, horizon[spoke] * 1.03f), $"{mesh.Name} from {eye}, beyond {spoke}");
                 }
             }
 
@@ -58,7 +58,7 @@ public sealed class RenderingTests
         }
 
         static bool Meets(Vector3 eye, Vector3 point) =>
-            Physics3D.Raycast(eye, (point - eye).Normalised, 100, LayerMask.All, out _);
+            Physics3D.Raycast(eye, (point - eye).Normalised, 100, LayerMask.All) is not null;
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(shot.ShareOf(Colour.White, new Rect(Caption - new Vector2(100, 15), new Vector2(200, 30))), 0.1, 0.6);
 
         // The click changes a mesh, in a frame that follows the interface's painting.
-        window.Click(Button);
+        window.Click(FillButton);
         shot = window.Until(shot => shot.Shows(ZoneColour, Hole + new Vector2(30, -30)));
         Assert.False(shot.Shows(ZoneColour, Hole + new Vector2(-30, 30), tolerance: 0.4f));
         AssertBallIsLit(shot);
@@ -54,7 +54,7 @@ public sealed class WindowTests : IDisposable
 
         window.Resize(700, 480);
         window.Until(shot => shot.Width == 700 && shot.Shows(ZoneColour, Resized(OthersHole)));
-        window.Click(Resized(Button));
+        window.Click(Resized(FillButton));
         window.Until(shot => shot.Shows(ZoneColour, Resized(Hole + new Vector2(30, -30))));
 
         static Vector2 Resized(Vector2 place) => place / 2 + new Vector2(350 - 135, 0);
@@ -70,11 +70,11 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(acrossEdge, red => red is > 0.3f and < 0.8f);
     }
 
-    /// <summary>The light comes from the upper left, so the zone's shadow falls on the ground in that corner.</summary>
+    /// <summary>The light comes from the upper left, so the zone's shadow falls on the ground on that side of the hole.</summary>
     private static void AssertHoleIsOpenToEyeAndLight(Screenshot shot)
     {
         Assert.True(shot.Shows(GroundColour, Hole + new Vector2(25, -25)));
-        Assert.True(shot.Shows(GroundColour * 0.75f, Hole + new Vector2(-40, 35)));
+        Assert.True(shot.Shows(GroundColour * 0.75f, Hole + new Vector2(-40, 0)));
     }
 
     private static void AssertInsetIsUprightAndClear(Screenshot shot)

@@ -4,6 +4,7 @@ namespace Terraloop.Desktop.Rendering;
 internal readonly record struct ViewUniforms(
     Matrix4x4 ToClip,
     Matrix4x4 ToShadowMap,
+    Plane CameraPlane,
     Vector3 Eye,
     float ShadowDistance,
     Vector3 ToLight,

@@ -5,6 +5,7 @@ layout(std140) uniform View
 {
     mat4 uToClip;
     mat4 uToShadowMap;
+    vec4 uCameraPlane;
     vec3 uEye;
     float uShadowDistance;
     vec3 uToLight;
@@ -83,9 +84,14 @@ vec3 lowered(float drop)
     return aPosition - normalize(aPosition) * drop;
 }
 
+float depthOf(vec3 world)
+{
+    return dot(uCameraPlane, vec4(world, 1.0));
+}
+
 float fogAt(vec3 world)
 {
-    return saturate((distance(world, uEye) - uFogStart) * uFogDensity);
+    return saturate((depthOf(world) - uFogStart) * uFogDensity);
 }
 
 // The place in the shadow map, and as w how dark a shadow is there. Shadows fade out with distance, and where the
@@ -93,7 +99,7 @@ float fogAt(vec3 world)
 vec4 shadowPlace(vec3 world, vec3 normal)
 {
     vec3 inMap = (uToShadowMap * vec4(world + normal * 1.5 * uShadowTexel, 1.0)).xyz;
-    float nearness = saturate((uShadowDistance - distance(world, uEye)) / (0.1 * uShadowDistance + 1e-6));
+    float nearness = saturate((uShadowDistance - depthOf(world)) / (0.1 * uShadowDistance + 1e-6));
     float facing = smoothstep(0.05, 0.4, dot(normal, uToLight));
     return vec4(inMap, uReceivesShadows * nearness * facing * (1.0 - fogAt(world)));
 }

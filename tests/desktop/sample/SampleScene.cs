@@ -12,7 +12,7 @@ public static class SampleScene
     public static readonly Vector2 OthersHole = new(340, 520);
     public static readonly Vector2 Caption = new(270, 330);
     public static readonly Vector2 Field = new(270, 220);
-    public static readonly Vector2 Button = new(270, 100);
+    public static readonly Vector2 FillButton = new(270, 100);
 
     public static readonly Colour BallColour = Colour.Hex(0xFF4030);
     public static readonly Colour ZoneColour = Colour.Hex(0x20C0B0);
@@ -72,7 +72,7 @@ public static class SampleScene
                     Log.Info($"Submitted {text}.");
                 },
             },
-            new ChunkyButton("FILL") { Position = Button - Middle, Clicked = clicked },
+            new ChunkyButton("FILL") { Position = FillButton - Middle, Clicked = clicked },
         ],
     });
 

@@ -4,7 +4,7 @@ namespace Terraloop.Desktop.Rendering;
 /// The outer edge of a planet as an eye sees it, in the mesh's own space: how far it reaches along each of a fan of
 /// spokes, on the plane through its centre that faces the eye.
 /// </summary>
-internal sealed class Silhouette
+internal sealed class Horizon
 {
     public const int Spokes = 160;
 
