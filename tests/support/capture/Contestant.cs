@@ -1,0 +1,70 @@
+namespace Terraloop.Support;
+
+/// <summary>A piloted character, with its land as last surveyed and a record of its way, kept apart from the twin's.</summary>
+public sealed class Contestant
+{
+    /// <summary>Frames of its way before an exit that count as trail, so that the trail begins on land.</summary>
+    private const int FramesBeforeExit = 1;
+
+    private readonly List<Vector2> _way = [];
+    private (FlatZone Zone, bool CirclesWorld)? _left;
+
+    public Contestant(Character character)
+    {
+        Pilot = Pilot.TakeOver(character);
+        Land.Survey(Twin);
+        Twin.ClearTrailEv += OnTrailBeganOrEnded;
+    }
+
+    public Pilot Pilot { get; }
+
+    public Character Character => Pilot.Character;
+
+    public MirrorCharacter Twin => Pilot.Twin;
+
+    public LandGrid Land { get; private set; } = new();
+
+    /// <summary>The land before the last survey.</summary>
+    public LandGrid FormerLand { get; private set; } = new();
+
+    public Vector2 Position => Character.MoveComp.hit?.Uv * 100 ?? default;
+
+    /// <summary>The trails that were closed and are yet to be judged.</summary>
+    internal Queue<(TrailClass Class, List<Vector2> Trail, string? Cancellation)> Closed { get; } = [];
+
+    internal void RecordStep()
+    {
+        if (_left is null && _way.Count > FramesBeforeExit)
+            _way.RemoveRange(0, _way.Count - FramesBeforeExit);
+        _way.Add(Position);
+    }
+
+    internal void Resurvey()
+    {
+        (Land, FormerLand) = (FormerLand, Land);
+        Land.Survey(Twin);
+    }
+
+    private void OnTrailBeganOrEnded()
+    {
+        if (_left is not var (zone, circlesWorld))
+        {
+            _left = Twin.ZoneStart is { } start ? (start, start.IsOnBothSide()) : null;
+            return;
+        }
+
+        _left = null;
+        if (!Twin.trailCutted && _way.Count > 0)
+            Closed.Enqueue((Classify(zone, circlesWorld), [.. _way], Twin.Cancellation));
+    }
+
+    private TrailClass Classify(FlatZone start, bool circlesWorld)
+    {
+        var crossings = _way.Zip(_way.Skip(1)).Count(step => MathF.Abs(step.First.X - step.Second.X) > 50);
+        return start != Twin.ZoneEnd ? TrailClass.Joining
+            : circlesWorld ? TrailClass.WorldZone
+            : crossings == 0 ? TrailClass.Plain
+            : crossings % 2 == 0 ? TrailClass.OutAndBack
+            : TrailClass.RoundTheWorld;
+    }
+}

@@ -1,0 +1,129 @@
+namespace Terraloop.Support;
+
+/// <summary>A set of cells of the flat map, which wraps at the seam. It shares no geometry with the game.</summary>
+public sealed class LandGrid
+{
+    public const int Size = 640;
+
+    private const float CellsPerUnit = Size / 100f;
+
+    private readonly bool[] _cells = new bool[Size * Size];
+
+    /// <summary>Every row of the grid, whole.</summary>
+    public static IReadOnlyList<Run> Everywhere { get; } = [.. Enumerable.Range(0, Size).Select(y => new Run(y, 0, Size))];
+
+    public bool this[Vector2 position] => this[CellAt(position)];
+
+    public bool this[(int X, int Y) cell]
+    {
+        get => _cells[IndexOf(cell)];
+        set => _cells[IndexOf(cell)] = value;
+    }
+
+    public double Surface => SurfaceWithin(Everywhere);
+
+    /// <summary>Of a row's cell, in square flat-map units at the equator.</summary>
+    public static double CellSurface(int y) => double.SinPi((y + 0.5) / Size) / (CellsPerUnit * CellsPerUnit);
+
+    public static (int X, int Y) CellAt(Vector2 position) =>
+        ((int)MathF.Floor(position.X * CellsPerUnit), (int)(position.Y * CellsPerUnit));
+
+    /// <summary>The cells along a line, which takes the short way round.</summary>
+    public static IEnumerable<(int X, int Y)> Line(Vector2 from, Vector2 to)
+    {
+        to.X -= 100 * MathF.Round((to.X - from.X) / 100);
+        var steps = (int)(Vector2.Distance(from, to) * CellsPerUnit * 2) + 1;
+        return Enumerable.Range(0, steps + 1).Select(step => CellAt(Vector2.Lerp(from, to, (float)step / steps)));
+    }
+
+    public void CopyFrom(LandGrid other) => other._cells.CopyTo(_cells, 0);
+
+    /// <summary>Becomes the cells whose centres lie within a twin's zones.</summary>
+    public void Survey(MirrorCharacter twin)
+    {
+        Array.Clear(_cells);
+        foreach (var zone in twin.Zones)
+            Paint(zone.Collider.Path);
+    }
+
+    /// <summary>The surface of those cells of some runs that are in the set.</summary>
+    public double SurfaceWithin(IEnumerable<Run> runs) => runs.Sum(run => Cells(run).Count(true) * CellSurface(run.Y));
+
+    /// <summary>The runs of cells that are in the set, or of those that are not.</summary>
+    public List<Run> Runs(bool inSet)
+    {
+        var runs = new List<Run>();
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; Cells(new Run(y, x, Size)).IndexOf(inSet) is >= 0 and var skipped; x = runs[^1].End)
+                runs.Add(RunThrough(x + skipped, y));
+        }
+
+        return runs;
+    }
+
+    public void Set(IEnumerable<Run> runs, bool inSet)
+    {
+        foreach (var run in runs)
+            Cells(run).Fill(inSet);
+    }
+
+    /// <summary>Turns over every cell that is like one cell and connected to it, and returns them.</summary>
+    public List<Run> Flood((int X, int Y) start, bool acrossSeam = true)
+    {
+        var (from, flooded) = (this[start], new List<Run>());
+        var first = Math.DivRem(IndexOf(start), Size);
+        var pending = new Stack<Run>([new Run(first.Quotient, first.Remainder, first.Remainder + 1)]);
+        while (pending.TryPop(out var next))
+        {
+            if (next.Y is < 0 or >= Size || Cells(next).IndexOf(from) is not (>= 0 and var skipped))
+                continue;
+
+            var run = RunThrough(next.Start + skipped, next.Y);
+            Cells(run).Fill(!from);
+            flooded.Add(run);
+            pending.Push(next);
+            pending.Push(run with { Y = run.Y - 1 });
+            pending.Push(run with { Y = run.Y + 1 });
+            if (acrossSeam && run.Start == 0)
+                pending.Push(new Run(run.Y, Size - 1, Size));
+            if (acrossSeam && run.End == Size)
+                pending.Push(new Run(run.Y, 0, 1));
+        }
+
+        return flooded;
+    }
+
+    private static int IndexOf((int X, int Y) cell) => Math.Clamp(cell.Y, 0, Size - 1) * Size + (cell.X + Size) % Size;
+
+    /// <summary>The first row or column whose centre lies at or beyond a coordinate.</summary>
+    private static int FirstBeyond(float coordinate) =>
+        Math.Clamp((int)MathF.Ceiling(coordinate * CellsPerUnit - 0.5f), 0, Size);
+
+    private Span<bool> Cells(Run run) => _cells.AsSpan(run.Y * Size + run.Start, run.End - run.Start);
+
+    private Run RunThrough(int x, int y)
+    {
+        var row = Cells(new Run(y, 0, Size));
+        var length = row[x..].IndexOf(!row[x]);
+        return new Run(y, row[..x].LastIndexOf(!row[x]) + 1, length < 0 ? Size : x + length);
+    }
+
+    private void Paint(ReadOnlySpan<Vector2> outline)
+    {
+        var crossings = new List<int>();
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            for (var y = FirstBeyond(MathF.Min(a.Y, b.Y)); y < FirstBeyond(MathF.Max(a.Y, b.Y)); y++)
+                crossings.Add(y * (Size + 1) + FirstBeyond(float.Lerp(a.X, b.X, ((y + 0.5f) / CellsPerUnit - a.Y) / (b.Y - a.Y))));
+        }
+
+        crossings.Sort();
+        for (var i = 0; i < crossings.Count; i += 2)
+            Cells(new Run(crossings[i] / (Size + 1), crossings[i] % (Size + 1), crossings[i + 1] % (Size + 1))).Fill(true);
+    }
+
+    /// <summary>The cells of one row from a column up to, but without, another.</summary>
+    public readonly record struct Run(int Y, int Start, int End);
+}

@@ -1,0 +1,11 @@
+namespace Terraloop.Support;
+
+public enum TrailClass
+{
+    Plain,
+    OutAndBack,
+    RoundTheWorld,
+    Joining,
+    WorldZone,
+    Cutting,
+}
