@@ -13,8 +13,8 @@ public static class CutSystem
     private static readonly Dictionary<Point64, Point> dictionaryPoints = [];
 
     /// <summary>
-    /// What is left of a zone outside some others. A piece holds only points of the outlines given: a crossing of two
-    /// edges has no place on the surface, and is left out.
+    /// The pieces of a zone that are left outside some others, the largest last. A piece holds only points of the
+    /// outlines given: a crossing of two edges has no place on the surface, and is left out.
     /// </summary>
     /// <returns>A list that the next cut reuses. The pieces in it may be kept.</returns>
     public static List<List<Point>> Cut(FlatZone zoneBase, List<FlatZone> zoneToSubstract)
@@ -29,30 +29,40 @@ public static class CutSystem
             return [zoneBase.ZonePoints];
 
         var trace = CaptureTrace.Of(zoneBase.Owner);
-        clipper.AddSubject(Register(zoneBase, BaseMesh));
+        var (outer, hole) = Boundaries(zoneBase);
+        clipper.AddSubject([Register(outer, BaseMesh), Register(hole, [])]);
         trace?.Mark("CUT_ZonePointsForCut", zoneBase.ZonePoints)
             .MarkUvs("CUT_ZoneToCut_fromIntPoint", BaseMesh.Select(ToUv), "NO DEBUG POINTS BASEMESH !");
 
         foreach (var (number, cutter) in zoneToSubstract.Index())
         {
-            var path = Register(cutter, []);
+            var path = Register(cutter.ZonePoints, []);
             clipper.AddClip(path);
             trace?.MarkUvs(
                 $"CUT_ZoneToSubstract({number})_fromIntPoint", path.Select(ToUv), "NO DEBUG POINTS SUBSTRACT MESH !");
         }
 
         clipper.Execute(ClipType.Difference, FillRule.EvenOdd, solution);
-        foreach (var path in solution)
-            result.Add(ToPiece(path, trace));
+        result.AddRange(solution.Select(path => ToPiece(path, trace)).OrderBy(piece => piece.SignedSurface));
+        if (zoneBase.IsHoley && result is [var widenedHole, _, ..] && -widenedHole.SignedSurface >= hole.Surface / 2)
+            result[^1] = HoleyOutline.Around(widenedHole, trace) ?? result[^1];
+
+        result.RemoveAll(piece => piece.SignedSurface <= 0);
+        result.ForEach(SetIds);
         return result;
     }
 
     public static void SetIds(List<Point> points) => Point.Number(points);
 
+    /// <summary>A holey zone is cut without its slit, which would part land that is really in one piece.</summary>
+    private static (List<Point> Outer, List<Point> Hole) Boundaries(FlatZone zone) => zone.IsHoley
+        ? (HoleyOutline.Border(), zone.ZonePoints.FindAll(point => !point.holeyZonePoint))
+        : (zone.ZonePoints, []);
+
     /// <summary>Where two outlines share a place, the later one's point stands for it.</summary>
-    private static Path64 Register(FlatZone zone, Path64 path)
+    private static Path64 Register(List<Point> outline, Path64 path)
     {
-        foreach (var point in zone.ZonePoints)
+        foreach (var point in outline)
         {
             path.Add(point.IntPoint);
             dictionaryPoints[point.IntPoint] = point;
@@ -72,7 +82,6 @@ public static class CutSystem
                 trace?.Mark("CUT_NotInDictionary", ToUv(vertex));
         }
 
-        SetIds(piece);
         return piece;
     }
 

@@ -28,7 +28,7 @@ public sealed partial class FlatZone
     private void KeepPieceOnSeam(List<List<Point>> pieces)
     {
         if ((pieces.Count == 1 ? pieces[0] : pieces.FindLast(piece => piece.TouchesSeam)) is { } kept)
-            SetOutline(kept);
+            Keep(kept);
     }
 
     private void KeepUnlessOwnerCutOff(List<Point> piece, List<FlatZone> cutters, Character killer)
@@ -47,17 +47,14 @@ public sealed partial class FlatZone
             ? pieces.Find(piece => piece.Contains(exit))
             : pieces.FindLast(piece => Twin.Corners(ProbeReach).Any(probe => ContainsPoint(piece, probe)));
         if (kept is null)
-        {
             KillOwner(killer, "Player not in solution zone");
-            return;
-        }
-
-        IsHoley &= kept.Exists(point => point.holeyZonePoint);
-        Keep(kept);
+        else
+            Keep(kept);
     }
 
     private void Keep(List<Point> piece)
     {
+        IsHoley &= piece.HasSlit;
         SetOutline(piece);
         Trace?.Mark("CUT_AfterCut", ZonePoints);
     }

@@ -3,10 +3,13 @@ using static Outlines;
 /// <summary>Where the outline meets the seam and the poles. A search that finds nothing gives -1.</summary>
 public sealed partial class FlatZone
 {
+    /// <summary>In uv; far smaller than a twin.</summary>
+    private const float BaySize = 1e-4f;
+
     public List<Point> GetEdges() => ZonePoints.FindAll(point => point.isEdgeOfTheWorld);
 
     /// <summary>The highest or the lowest seam point.</summary>
-    public int GetEdgeIndex(bool chooseTop) => Extreme(GetEdges(), chooseTop)?.index ?? -1;
+    public int GetEdgeIndex(bool chooseTop) => IndexOf(Extreme(GetEdges(), chooseTop));
 
     /// <summary>The highest or the lowest seam point of one side. A point on the bottom pole is never the highest.</summary>
     public int GetEdgeIndex(bool chooseTop, int side)
@@ -15,8 +18,8 @@ public sealed partial class FlatZone
         var (top, bottom) = (Extreme(edges.Where(edge => edge.V > 0), top: true), Extreme(edges, top: false));
         var selected = chooseTop ? top : bottom;
         Trace?.Mark("TopEdge", top).Mark("BottomEdge", bottom).Mark("SelectedEdge", selected)
-            .Line($"Selected index : {top?.index}");
-        return selected?.index ?? -1;
+            .Line($"Selected index : {IndexOf(top)}");
+        return IndexOf(selected);
     }
 
     /// <summary>The seam point of one side that comes next above or below a point, or the one after it.</summary>
@@ -25,7 +28,7 @@ public sealed partial class FlatZone
         var nearestFirst = EdgesOn(side)
             .Where(edge => chooseTop ? edge.V > point.V : edge.V < point.V)
             .OrderBy(edge => chooseTop ? edge.V : -edge.V);
-        var index = nearestFirst.Take(skipFirst ? 2 : 1).LastOrDefault()?.index ?? -1;
+        var index = IndexOf(nearestFirst.Take(skipFirst ? 2 : 1).LastOrDefault());
         Trace?.Line(chooseTop ? "Getlowest top" : "Get highest bottom").Line($"Nearest Selected index => {index}");
         return index;
     }
@@ -49,8 +52,40 @@ public sealed partial class FlatZone
 
     internal Point EdgePoint(bool top, int side) => PointAt(GetEdgeIndex(top, side));
 
+    /// <summary>The stretches of one edge of the map along which the zone lies, from the bottom up.</summary>
+    internal List<(Point Low, Point High)> StretchesOn(int side) =>
+        [.. EdgesOn(side).OrderBy(edge => edge.V).Chunk(2).Select(ends => (ends[0], ends[^1]))];
+
+    internal bool MeetsSeamBeyond(Point crossing, bool upwards) =>
+        EdgesOn(crossing.Side).Exists(edge => upwards ? edge.V > crossing.V : edge.V < crossing.V);
+
+    /// <summary>
+    /// Gives a trail that passed straight through the zone's edge on the seam some shore to be tied to, by notching a
+    /// minute bay there. Such an edge is left bare when a cut takes the land beyond it.
+    /// </summary>
+    /// <returns>The bay's one point of shore; null when the crossing is not on such an edge.</returns>
+    internal Point? OpenBayAt(Point crossing)
+    {
+        var side = crossing.Side;
+        var (low, high) = StretchesOn(side).Find(each => each.Low.V < crossing.V && crossing.V < each.High.V);
+        if (low is null)
+            return null;
+
+        var half = MathF.Min(BaySize, MathF.Min(crossing.V - low.V, high.V - crossing.V) / 2) * side;
+        var shore = crossing.MovedBy(-side * BaySize, 0);
+        (shore.isEdgeOfTheWorld, shore.junction) = (false, null);
+
+        // An anticlockwise outline runs up the right edge and down the left.
+        var after = IndexOf(side == Right ? low : high) + 1;
+        SetOutline([.. ZonePoints[..after], crossing.MovedBy(0, -half), shore, crossing.MovedBy(0, half), .. ZonePoints[after..]]);
+        return shore;
+    }
+
     private static Point? Extreme(IEnumerable<Point> points, bool top) =>
         top ? points.MaxBy(point => point.V) : points.MinBy(point => point.V);
+
+    /// <summary>Not the point's own index: a cut shares points between rivals, and the last to number one decides that.</summary>
+    private int IndexOf(Point? point) => point is null ? -1 : ZonePoints.IndexOf(point);
 
     private bool HasCornerOn(int side) => ZonePoints.Exists(point => point.isCorner && point.Side == side);
 }

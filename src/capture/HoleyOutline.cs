@@ -9,6 +9,10 @@ internal static class HoleyOutline
     /// <summary>In flat-map units. Far narrower than a twin, which must not fall out of its zone in the slit.</summary>
     private const float SlitWidth = 0.002f;
 
+    /// <summary>The whole map, anticlockwise.</summary>
+    public static List<Point> Border() =>
+        [Corner(Left, top: false), Corner(Right, top: false), Corner(Right, top: true), Corner(Left, top: true)];
+
     /// <summary>Null when the rim encloses nothing.</summary>
     public static List<Point>? Around(List<Point> rim, CaptureTrace? trace)
     {

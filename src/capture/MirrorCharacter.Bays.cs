@@ -1,26 +1,13 @@
 /// <summary>Filling the bays that open onto the seam, once land on the other side has closed them off.</summary>
 public sealed partial class MirrorCharacter
 {
-    /// <summary>In v. Seam points this near the end of a stretch of land belong to its shore.</summary>
-    private const float BayMargin = 0.01f;
-
-    /// <summary>Fills what lies across the seam from each stretch along which a zone meets it on one side.</summary>
+    /// <summary>Fills the bays that lie across the seam from a zone's land on one side.</summary>
     public void RemoveEdgesFromZones(FlatZone newZone, int side)
     {
-        foreach (var stretch in newZone.EdgesOn(side).Select(edge => edge.V).Order().Chunk(2).ToList())
+        foreach (var (low, high) in newZone.StretchesOn(side))
         {
-            var (low, high) = (stretch[0] + BayMargin, stretch[^1] - BayMargin);
-            foreach (var zone in Zones.FindAll(zone => zone.GetSide() != side))
-            {
-                var closedOff = zone.EdgesOn(-side).FindAll(edge => edge.V > low && edge.V < high);
-                if (closedOff.Count == 0 || zone.IsDestroyed)
-                    continue;
-
-                Trace?.Mark("EdgesToRemove", closedOff);
-                zone.SetIds();
-                Claim(RemoveEdges(zone.ZonePoints, [.. closedOff.OrderBy(edge => -side * edge.V)]));
-                RemoveZone(zone);
-            }
+            foreach (var zone in Zones.ToList().Where(zone => !zone.IsDestroyed))
+                FillBays(zone, -side, low.V, high.V);
         }
     }
 
@@ -28,9 +15,25 @@ public sealed partial class MirrorCharacter
     public List<Point> RemoveEdges(List<Point> points, List<Point> edges)
     {
         var stretch = FlatZone.GetSegmentFromList(points, edges[0].index, edges[^1].index, ascend: true);
-        stretch.ForEach(point => point.isEdgeOfTheWorld = false);
         List<Point> rest = [.. points.Except(stretch)];
         Trace?.Mark("Edges", edges).Mark("ToRemove", stretch).Mark("AfterEdgesRemoved", rest);
         return rest;
+    }
+
+    /// <summary>A bay's mouth is the gap between two of the zone's stretches of seam; half a mouth closes nothing.</summary>
+    private void FillBays(FlatZone zone, int side, float low, float high)
+    {
+        var stretches = zone.StretchesOn(side);
+        var mouths = stretches.Zip(stretches.Skip(1), (below, above) => (Point[])[below.High, above.Low])
+            .Where(mouth => mouth[0].V >= low && mouth[1].V <= high)
+            .SelectMany(mouth => mouth)
+            .ToList();
+        if (mouths.Count == 0)
+            return;
+
+        Trace?.Mark("EdgesToRemove", mouths);
+        zone.SetIds();
+        Claim(RemoveEdges(zone.ZonePoints, side == Outlines.Right ? mouths : mouths.Reversed()));
+        RemoveZone(zone);
     }
 }

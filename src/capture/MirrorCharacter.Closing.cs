@@ -6,6 +6,9 @@ public sealed partial class MirrorCharacter
     /// <summary>How far, in flat-map units, a trail's end may lie from the zone that it is tied to.</summary>
     private const float ReachToSameZone = 25, ReachToOtherZone = 10, ReachRoundTheWorld = 50;
 
+    /// <summary>In world units. By a pole, points this close together may be half the map apart.</summary>
+    private const float ReachOnSurface = 2;
+
     /// <summary>In u. An exit this close to the seam may belong to the other side.</summary>
     private const float SeamClearance = 0.005f;
 
@@ -36,8 +39,12 @@ public sealed partial class MirrorCharacter
         DrawShapeEnded();
     }
 
-    private static bool Reaches(FlatZone zone, Point trailEnd, float reach) =>
-        zone.NearestPoint(trailEnd).FlatDistanceTo(trailEnd) <= reach;
+    private static bool Reaches(FlatZone zone, Point trailEnd, float reach)
+    {
+        var shore = zone.NearestPoint(trailEnd);
+        return shore.FlatDistanceTo(trailEnd) <= reach
+            || Vector3.Distance(shore.worldPosition3D, trailEnd.worldPosition3D) <= ReachOnSurface;
+    }
 
     private void DrawShapeEnded()
     {
@@ -49,17 +56,19 @@ public sealed partial class MirrorCharacter
     private void Close(TrailSegments segments, FlatZone start, FlatZone end)
     {
         Trace?.Classes(segments);
-
-        // A rival's cut shares points with its cutter, and numbers them for its own outline.
-        foreach (var zone in Zones)
-            zone.SetIds();
-
         if (segments.Edgeless is [var trail, ..])
         {
             CloseWithoutSeam(trail, start, end);
             return;
         }
 
+        if (segments.Lonesome.Find(SegmentTouchBothEdge) is { } fullCircle)
+        {
+            ClaimSmallerCap(fullCircle);
+            return;
+        }
+
+        TieEndsOnSeam(start, end);
         CloseLonesomeSegments(segments);
         switch (segments.RightEdge, segments.LeftEdge)
         {
@@ -123,6 +132,20 @@ public sealed partial class MirrorCharacter
 
         Join(trail, start, end);
     }
+
+    /// <summary>A trail may have left or entered where land ends on the seam itself, far from any shore.</summary>
+    private void TieEndsOnSeam(FlatZone start, FlatZone end)
+    {
+        if (PointsLists[0] is [_, var firstCrossing])
+            PointStart = start.OpenBayAt(firstCrossing) ?? PointStart;
+        if (PointsLists[^1] is [var lastCrossing, _])
+            end.OpenBayAt(lastCrossing);
+    }
+
+    /// <summary>The trail went right round the world between two crossings, and so encloses a pole by itself.</summary>
+    private void ClaimSmallerCap(List<Point> fullCircle) => Claim(Smaller(
+        AddWordlCornerToPointLists([.. fullCircle], takeTop: true),
+        AddWordlCornerToPointLists([.. fullCircle], takeTop: false)));
 
     /// <summary>Stretches beyond the seam become zones of their own; those back on this side continue the trail.</summary>
     private void CloseLonesomeSegments(TrailSegments segments)

@@ -46,6 +46,21 @@ public sealed partial class MirrorCharacter
     private static FlatZone? ZoneOf(Collider collider) =>
         collider.Object.Tag == Tags.Zone ? collider.Object.Get<FlatZone>() : null;
 
+    /// <summary>
+    /// Contacts alone miss two things: a zone that is replaced as the twin grazes it is never touched and so never
+    /// left, and a zone that the twin already brushed when it left another is never entered.
+    /// </summary>
+    private void CatchUpOnContacts()
+    {
+        if (InZone && OwnZoneWithin(BoxSize) is null && NearestZone() is { } left)
+            OnZoneExit(left);
+        else if (!InZone && PointsLists.Count > 0 && OwnZoneWithin(0) is { } entered)
+            OnZoneEnter(entered);
+    }
+
+    private FlatZone? NearestZone() => Zones.Where(zone => zone.IsActive).MinBy(zone =>
+        zone.ZonePoints.Min(point => Vector2.DistanceSquared(point.worldPosition2D, FlatPosition)));
+
     private void OnZoneExit(FlatZone zone)
     {
         Owner.OnZoneExit();
@@ -65,7 +80,10 @@ public sealed partial class MirrorCharacter
     private void OnZoneEnter(FlatZone zone)
     {
         if (InZone)
+        {
+            ZoneCurrent = ZoneCurrent.IsAlive() ? ZoneCurrent : zone;
             return;
+        }
 
         SetLastPoint();
         Owner.OnZoneEnter();

@@ -6,35 +6,42 @@ public sealed partial class MirrorCharacter
         Trace?.Line("DrawZone with 2 segments different edges zoneS != ZoneE");
         var (outward, inward) = right[0].isEdgeOfTheWorld ? (left[1..], right[..^1]) : (right[1..], left[..^1]);
         var (startSide, endSide) = (outward[^1].Side, inward[0].Side);
-
-        var startKept = GetKeepSegment(start, outward, startZone: true, FillsUpwards(outward[^1], start, end), true);
-        var endKeepsTop = inward[0].V < end.EdgePoint(top: true, endSide).V;
-        var endKept = GetKeepSegment(end, inward, startZone: false, endKeepsTop, edgeCrossed: true);
-        List<Point> startOutline = [.. startKept.Reversed(), .. outward];
-        List<Point> endOutline = [.. inward, .. endKept];
-        Trace?.Mark("StartSegment", outward).Mark("EndSegment", inward)
-            .Mark("zoneStartKeptSegment", startKept).Mark("zoneEndKeptSegment", endKept)
-            .Mark("newZS", startOutline).Mark("newZE", endOutline);
-
-        if (!Covers(endOutline, end.ZonePoints))
+        var (startOutline, endOutline) = WaysToFill(start, outward[^1], end, inward[0])
+            .Select(way => (Start: GrowStart(way.StartUpwards), End: GrowEnd(way.EndUpwards)))
+            .OrderBy(grown => grown.Start.Surface + grown.End.Surface)
+            .FirstOrDefault(grown => Covers(grown.Start, start.ZonePoints) && Covers(grown.End, end.ZonePoints));
+        if (startOutline is null)
             throw WouldLoseLand();
 
+        Trace?.Mark("StartSegment", outward).Mark("EndSegment", inward).Mark("newZS", startOutline).Mark("newZE", endOutline);
         var (grownStart, grownEnd) = (Replace(startOutline, start), Replace(endOutline, end));
         RemoveEdgesFromZones(grownStart, startSide);
         RemoveEdgesFromZones(grownEnd, endSide);
+
+        List<Point> GrowStart(bool upwards)
+        {
+            var kept = GetKeepSegment(start, outward, startZone: true, upwards, edgeCrossed: true);
+            Trace?.Line($"KeepTop : {upwards} / startSegmentSide = {startSide}").Mark("zoneStartKeptSegment", kept);
+            return [.. kept.Reversed(), .. outward];
+        }
+
+        List<Point> GrowEnd(bool upwards)
+        {
+            var kept = GetKeepSegment(end, inward, startZone: false, upwards, edgeCrossed: true);
+            Trace?.Mark("zoneEndKeptSegment", kept);
+            return [.. inward, .. kept];
+        }
     }
 
-    /// <summary>Whether the stretch of seam that the trail encloses lies above its crossing.</summary>
-    private bool FillsUpwards(Point crossing, FlatZone start, FlatZone end)
+    /// <summary>
+    /// The trail encloses the seam from its crossing up, or down, to where both zones lie on it; in a hole, either.
+    /// Zones that lie in opposite directions each fill towards themselves.
+    /// </summary>
+    private static List<(bool StartUpwards, bool EndUpwards)> WaysToFill(
+        FlatZone start, Point leaving, FlatZone end, Point arriving)
     {
-        var side = crossing.Side;
-        var (lowest, highest) = (start.EdgePoint(top: false, side).V, start.EdgePoint(top: true, side).V);
-        var isOutside = crossing.V < lowest || crossing.V > highest;
-        var upwards = isOutside ? crossing.V < highest : end.EdgePoint(top: true, -side).V >= crossing.V;
-        if (!isOutside)
-            Trace?.Line("!isOutside").Line($"{upwards} : {end.EdgePoint(top: true, -side).V} >= {crossing.V}");
-
-        Trace?.Line($"KeepTop : {upwards} ({crossing.V}<{highest}) / startSegmentSide = {side} ({crossing.U} > 0.5f)");
-        return upwards;
+        List<(bool StartUpwards, bool EndUpwards)> ways = [(true, true), (false, false), (true, false), (false, true)];
+        ways.RemoveAll(way => !start.MeetsSeamBeyond(leaving, way.StartUpwards) || !end.MeetsSeamBeyond(arriving, way.EndUpwards));
+        return ways.FindAll(way => way.StartUpwards == way.EndUpwards) is [_, ..] alike ? alike : ways;
     }
 }

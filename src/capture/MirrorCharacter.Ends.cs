@@ -7,7 +7,21 @@ public sealed partial class MirrorCharacter
     private const float WallRayLength = 10;
     private const float GroundRayLength = 1;
 
+    /// <summary>In world units. A wall farther than this from the contact is not the one that was passed.</summary>
+    private const float WallReach = 1.5f;
+
     private Transform Body => Owner.references.playerContainer.Transform;
+
+    /// <summary>
+    /// The closing counts on an end that lies on its zone's side of the seam. Where no wall gives one (there is none
+    /// along the seam, nor for a frame after a rebuild), the place at which the twin touched the zone does.
+    /// </summary>
+    private static Point EndAt(Point? wall, Point contact) =>
+        wall is not null
+        && Vector3.Distance(wall.worldPosition3D, contact.worldPosition3D) < WallReach
+        && MathF.Abs(wall.U - contact.U) < SeamMargin
+            ? wall
+            : new Point(contact.worldPosition3D, contact.worldNormal, contact.uvcoordinate, contact.triangleIndex);
 
     private void SetFirstPoint()
     {
@@ -16,8 +30,8 @@ public sealed partial class MirrorCharacter
             return;
 
         var here = ActualPoint.worldPosition3D;
-        if (GetEnterOrExitPoint(here + Body.Up * RayHeight, LastPoint.worldPosition3D - here) is { } exit)
-            PointsLists[^1].Add(exit);
+        var wall = GetEnterOrExitPoint(here + Body.Up * RayHeight, LastPoint.worldPosition3D - here);
+        PointsLists[^1].Add(EndAt(wall, LastPoint));
     }
 
     private void SetLastPoint()
@@ -26,13 +40,14 @@ public sealed partial class MirrorCharacter
             return;
 
         var here = ActualPoint.worldPosition3D;
-        var behind = here + Body.Up * RayHeight - Body.Forward;
-        if (GetEnterOrExitPoint(behind, here - LastPoint.worldPosition3D) is not { } entry)
-            return;
-
+        var wall = GetEnterOrExitPoint(here + Body.Up * RayHeight - Body.Forward, here - LastPoint.worldPosition3D);
+        var entry = EndAt(wall, ActualPoint);
         while (segment.Count >= 2 && Vector3.Dot(Body.Forward, segment[^1].worldPosition3D - entry.worldPosition3D) > 0)
             segment.RemoveAt(segment.Count - 1);
-        segment.Add(entry);
+
+        if (segment is [.., var previous] && CrossesSeam(previous, entry))
+            Append(new Point(entry));
+        PointsLists[^1].Add(entry);
     }
 
     /// <summary>The ground below the first wall along a ray.</summary>

@@ -13,12 +13,11 @@ public sealed partial class MirrorCharacter
 
         if (!loop.TouchesSeam && HoleyOutline.Around(loop, Trace) is { } holey && IsSmallerCapture(holey, zone))
         {
-            Claim(holey).IsHoley = true;
+            Claim(holey);
             RemoveZone(zone);
         }
         else
         {
-            zone.SetIds();
             Owner.AddZone(zone);
         }
     }

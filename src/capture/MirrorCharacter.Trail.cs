@@ -5,7 +5,7 @@ public sealed partial class MirrorCharacter
 {
     private const int PointsPerObstacle = 2;
 
-    /// <summary>A step longer than this in u went the short way, across the seam.</summary>
+    /// <summary>In u. A step from this near one edge of the map to this near the other crossed the seam.</summary>
     private const float SeamMargin = 0.1f;
 
     /// <summary>Within this of a pole, in v, one step may span any number of meridians.</summary>
@@ -38,10 +38,8 @@ public sealed partial class MirrorCharacter
 
         if (PointsLists.Count == 0)
             PointsLists.Add([]);
-        if (PointsLists[^1] is [.., var previous] && CrossesSeam(previous, point))
-            BreakAtSeam(previous, point);
 
-        PointsLists[^1].Add(point);
+        Append(point);
         if (++_pointObstacleCounter % PointsPerObstacle == 0)
         {
             PointAddedEv?.Invoke();
@@ -106,8 +104,20 @@ public sealed partial class MirrorCharacter
         return false;
     }
 
-    private void BreakAtSeam(Point before, Point after)
+    private void Append(Point point)
     {
+        if (PointsLists[^1] is [.., var previous] && CrossesSeam(previous, point))
+            BreakAtSeam(PointsLists[^1], point);
+        PointsLists[^1].Add(point);
+    }
+
+    private void BreakAtSeam(List<Point> segment, Point after)
+    {
+        // One point cannot be both ends of a segment.
+        if (segment is [var only])
+            segment.Add(new Point(only));
+
+        var before = segment[^1];
         StickToSeam(before, before.V);
         StickToSeam(after, before.V);
         Outlines.LinkAcrossSeam(before, after);

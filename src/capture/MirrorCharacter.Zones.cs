@@ -9,6 +9,8 @@ public sealed partial class MirrorCharacter
     /// <summary>Less land than this, in flat-map units at the equator, is a sliver between two chords.</summary>
     private const double Sliver = 0.5;
 
+    private const double UncoveredShare = 0.01;
+
     /// <summary>In creation order.</summary>
     public List<FlatZone> Zones { get; } = [];
 
@@ -30,8 +32,11 @@ public sealed partial class MirrorCharacter
     public void RemoveZonesInside(FlatZone zone)
     {
         var cover = ConvertZoneToIntPoint(zone);
-        Zones.FindAll(other => other != zone && SubstractZones(cover, ConvertZoneToIntPoint(other)).Count == 0)
-            .ForEach(RemoveZone);
+        Zones.FindAll(other => other != zone && IsSwallowed(ConvertZoneToIntPoint(other))).ForEach(RemoveZone);
+
+        // A hole's slit may run through a zone, and leave a hair of it uncovered.
+        bool IsSwallowed(Path64 other) =>
+            Clipper.Area(SubstractZones(cover, other)) <= Math.Abs(Clipper.Area(other)) * UncoveredShare;
     }
 
     public void RemoveZone(FlatZone zone)
@@ -82,6 +87,7 @@ public sealed partial class MirrorCharacter
     private FlatZone Claim(List<Point> outline)
     {
         var zone = AddZone(outline);
+        zone.IsHoley = outline.HasSlit;
         Owner.AddZone(zone);
         return zone;
     }

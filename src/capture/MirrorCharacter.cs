@@ -68,6 +68,8 @@ public sealed partial class MirrorCharacter : Behaviour
     {
         if (Input.KeyPressed(Key.H))
             GameManager.Instance.KillPlayerInstant(Owner, Owner, "Killed by pressing H");
+        if (!Owner.Dead)
+            CatchUpOnContacts();
     }
 
     protected override void OnDestroy() => RemoveTrailColliders();

@@ -13,6 +13,13 @@ public static class Outlines
         public int Side => point.IsOnRight ? Right : Left;
 
         public float FlatDistanceTo(Point other) => Vector2.Distance(point.worldPosition2D, other.worldPosition2D);
+
+        /// <summary>A copy that lies a hair's breadth away on the map, and in the same place on the surface.</summary>
+        public Point MovedBy(float u, float v)
+        {
+            var uv = point.uvcoordinate + new Vector2(u, v);
+            return new Point(point) { uvcoordinate = uv, worldPosition2D = uv * Point.WorldSize, IntPoint = default };
+        }
     }
 
     extension(List<Point> points)
@@ -37,6 +44,8 @@ public static class Outlines
 
         /// <summary>Corner copies count as seam points.</summary>
         public bool TouchesSeam => points.Exists(point => point.isEdgeOfTheWorld);
+
+        public bool HasSlit => points.Exists(point => point.holeyZonePoint);
 
         public bool TouchesSeamOn(int side) => points.Exists(point => point.isEdgeOfTheWorld && point.Side == side);
 

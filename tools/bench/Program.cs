@@ -7,6 +7,7 @@ internal static class Program
     {
         ["mesher"] = MesherBench.Run,
         ["frame"] = FrameBench.Run,
+        ["capture"] = CaptureBench.Run,
         ["win"] = WinBench.Run,
     };
 

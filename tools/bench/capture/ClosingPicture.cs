@@ -1,5 +1,3 @@
-using Terraloop.Support;
-
 namespace Terraloop.Bench;
 
 /// <summary>A closing as a portable pixmap of the flat map, for looking into a disagreement.</summary>

@@ -1,5 +1,3 @@
-using Terraloop.Support;
-
 namespace Terraloop.Bench;
 
 /// <summary>
