@@ -51,7 +51,7 @@ public sealed class StartTests : IDisposable
         }
 
         using var third = new RealProgram(RealProgram.Game, _display, _home);
-        new RealWindow(_display, third).Until(shot => !shot.Shows(Colour.Black, Vector2.Zero, tolerance: 0));
+        _ = new RealWindow(_display, third);
         _display.Run("sh", "-c", $"kill {third.Id}");
         Assert.Equal(0, third.UntilExit());
     }

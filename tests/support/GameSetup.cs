@@ -22,4 +22,19 @@ public sealed record GameSetup
     public static IEnumerable<GameSetup> EveryWorld => Content.Planets.SelectMany((planet, id) =>
         Enumerable.Range(PlanetManager.MainObject, 1 + planet.SatelliteObject.Length)
             .Select(satellite => new GameSetup { Planet = id, Satellite = satellite }));
+
+    /// <summary>Has the next frame begin this game, whichever scene is up or on its way.</summary>
+    public void Load()
+    {
+        Tweens.Kill(LoadingScreen.Instance);
+        Time.Scale = 1;
+        Features?.Invoke(FeatureManager.Instance);
+
+        var planets = PlanetManager.Instance;
+        planets.SelectPlanet(Planet, Satellite);
+        planets.StartFromBest = FromBest;
+        planets.actualPlanetObject.BotCounter = Rivals ?? planets.actualPlanetObject.BotCounter;
+
+        Scenes.Load(Game.GameScene);
+    }
 }

@@ -30,16 +30,7 @@ public sealed partial class HeadlessRun
     public void StartGame(GameSetup setup)
     {
         Frame();
-        Tweens.Kill(LoadingScreen.Instance);
-        Time.Scale = 1;
-        setup.Features?.Invoke(FeatureManager.Instance);
-
-        var planets = PlanetManager.Instance;
-        planets.SelectPlanet(setup.Planet, setup.Satellite);
-        planets.StartFromBest = setup.FromBest;
-        planets.actualPlanetObject.BotCounter = setup.Rivals ?? planets.actualPlanetObject.BotCounter;
-
-        Scenes.Load(Game.GameScene);
+        setup.Load();
         Frame();
         Until(() => Player.init);
     }

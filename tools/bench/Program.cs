@@ -9,6 +9,7 @@ internal static class Program
         ["frame"] = FrameBench.Run,
         ["capture"] = CaptureBench.Run,
         ["win"] = WinBench.Run,
+        ["window"] = WindowBench.Run,
     };
 
     private static int Main(string[] args)

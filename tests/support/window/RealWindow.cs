@@ -11,7 +11,7 @@ public sealed class RealWindow
     private readonly RealProgram _program;
     private ulong _id;
 
-    /// <summary>Waits for the window to open, and gives it the focus as a window manager would.</summary>
+    /// <summary>Waits for the window's first frame, and gives it the focus as a window manager would.</summary>
     public RealWindow(VirtualDisplay display, RealProgram program)
     {
         (_display, _program) = (display, program);
@@ -19,6 +19,7 @@ public sealed class RealWindow
             () => display.Run("xdotool", "search", "--onlyvisible", "--pid", program.Id) is { } found
                 && ulong.TryParse(found.AsSpan().TrimEnd((byte)'\n'), out _id),
             "its window opened");
+        Until(shot => shot[Vector2.Zero] != Colour.Black, "its first frame");
         Do("windowfocus", _id);
     }
 
