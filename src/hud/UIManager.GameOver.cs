@@ -45,10 +45,12 @@ public sealed partial class UIManager
             : SatelliteRoutine(IsWholePlanet ? CheckForUnlockSkin() : null, delay));
 
         if (IsWholePlanet)
+        {
             references.Percent100Effects.LightUpPlanet();
+            references.ResultPlanet.Celebrate();
+        }
 
         var veil = IsWholePlanet ? Colour.White : Colour.Black;
-        references.ResultPlanet.Sky.Visible = !IsWholePlanet;
         ShowVeil(0);
         Tween.Progress(this, delay, Ease.Linear, ShowVeil).Delayed(delay);
 
