@@ -60,6 +60,8 @@ public sealed class ServicesRuntime : Behaviour
         AnalyticsManager.OnPauseChanged(paused);
     }
 
+    protected override void OnQuit() => AnalyticsManager.OnQuit();
+
     /// <summary>Later than the quit notice, so that what the game tracks on hearing that is still written.</summary>
     protected override void OnDestroy()
     {

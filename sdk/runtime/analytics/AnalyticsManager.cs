@@ -63,11 +63,9 @@ public static partial class AnalyticsManager
         run.PausedAt = null;
     }
 
-    internal static void Stop()
-    {
-        _run?.Pipeline.Flush();
-        Tracker.Shutdown();
-    }
+    internal static void OnQuit() => _run?.Pipeline.Flush();
+
+    internal static void Stop() => Tracker.Shutdown();
 
     internal static void Reset()
     {

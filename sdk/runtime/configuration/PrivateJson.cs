@@ -5,13 +5,20 @@ namespace Korvel.Brannic.Configuration;
 /// <summary>Parses files that may hold secrets, which the parser's own messages would quote into the log.</summary>
 internal static class PrivateJson
 {
+    /// <summary>People write these files by hand.</summary>
+    public static JsonSerializerOptions Options { get; } = new(Json.Options)
+    {
+        PropertyNameCaseInsensitive = true,
+        AllowTrailingCommas = true,
+    };
+
     /// <exception cref="InvalidDataException">The content does not fit; the message names the place alone.</exception>
     public static T? Parse<T>(byte[] content)
     {
         try
         {
             using var stream = new MemoryStream(content);
-            return JsonSerializer.Deserialize<T>(stream, Json.Options);
+            return JsonSerializer.Deserialize<T>(stream, Options);
         }
         catch (JsonException failure)
         {

@@ -20,7 +20,7 @@ internal sealed class RemoteConfiguration(IReadOnlyDictionary<string, JsonElemen
 
         try
         {
-            return item.Deserialize(type, Json.Options);
+            return item.Deserialize(type, PrivateJson.Options);
         }
         catch (JsonException failure)
         {

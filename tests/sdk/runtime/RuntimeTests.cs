@@ -1,0 +1,168 @@
+using Korvel.Brannic.Configuration;
+using Korvel.Brannic.Core;
+using Korvel.Brannic.Internal;
+using Korvel.Brannic.Internal.Ads;
+using Korvel.Brannic.Internal.Analytics;
+using Korvel.Identity;
+using Terraloop.Desktop;
+using static Terraloop.Tests.ServicesRun;
+
+namespace Terraloop.Tests;
+
+public sealed class RuntimeTests
+{
+    [Fact]
+    public void Launches_sessions_and_games_are_counted_across_pauses_and_restarts()
+    {
+        using var run = Boot();
+        run.Frame();
+        KorvelBrannic.OnGameStarted();
+        foreach (var seconds in (int[])[299, 301])
+        {
+            Engine.SetPaused(true);
+            run.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            Engine.SetPaused(false);
+        }
+
+        run.Restart();
+        run.Frame();
+
+        Assert.Single(StoredEvents("app_install"));
+        var opens = StoredEvents("app_open");
+        Assert.Equal(
+            ["1 1 0", "1 2 1", "2 3 1"],
+            opens.Select(open => $"{open["app_open_count"]} {open["session_count"]} {open["user_game_count"]}"));
+        Assert.Equal(3, opens.DistinctBy(open => $"{open["session_id"]}").Count());
+    }
+
+    [Fact]
+    public void A_game_is_timed_and_its_slow_frames_are_counted_by_the_wall_clock()
+    {
+        using var run = Boot();
+        run.Step = 0.02f;
+        run.Frame();
+        KorvelBrannic.OnGameInteractable();
+        KorvelBrannic.OnGameInteractable();
+        KorvelBrannic.OnGameStarted();
+        KorvelBrannic.StartTrackScenePerformance("planet-0");
+        foreach (var step in (float[])[0.02f, 0.02f, 0.06f, 0.07f, 0.83f])
+        {
+            run.Step = step;
+            run.Frame();
+        }
+
+        KorvelBrannic.OnGameFinished(true, 1, null);
+        KorvelBrannic.StopTrackScenePerformance();
+
+        Assert.Equal(20, (int?)Assert.Single(StoredEvents("loading_time"))["data"]!["duration"]);
+        Assert.Equal(1000, (int?)Assert.Single(StoredEvents("game_finish"))["data"]!["game_duration"]);
+        Assert.Equal(
+            """{"scene":"planet-0","frames":4,"average_fps":4.1,"bad_frames":2,"terrible_frames":1}""",
+            Assert.Single(StoredEvents("performance_metrics"))["data"]!.ToJsonString());
+    }
+
+    [Fact]
+    public void The_very_first_event_carries_the_identity_service_s_ids()
+    {
+        using var state = new TempFolder();
+        using var run = HeadlessRun.OfEngine([.. Launch.ServiceHooks(state.Path)]);
+        run.Seconds(1);
+
+        var identity = KorvelBrannicServices.Get<IIdentityService>();
+        var install = Assert.Single(StoredEvents("app_install"));
+        Assert.Equal(identity.GetKorvelId(), $"{install["user_id"]}");
+        Assert.Equal(identity.GetStickyId(), $"{install["developer_device_id"]}");
+    }
+
+    [Fact]
+    public void Consents_start_off_are_saved_as_they_are_switched_and_the_screen_reports_its_close_once()
+    {
+        using var run = Boot();
+        var closes = 0;
+        KorvelBrannic.ShowGDPRSettings(() => closes++);
+        run.Seconds(0.5f);
+        run.Click("_PRIVACY_ADS_SWITCH");
+        Assert.Contains("\"KorvelBrannic_AdsConsent\":1", File.ReadAllText($"{run.DataFolder}/{Settings.FileName}"));
+
+        run.Click("_PRIVACY_DONE");
+        run.Press(Key.Escape);
+        Assert.Equal((1, false), (closes, run.Shows("_PRIVACY_TITLE")));
+
+        run.Restart();
+        Assert.Equal((true, false), (Privacy.ExplicitConsentGivenForAds, Privacy.ExplicitConsentGivenForAnalytics));
+    }
+
+    [Fact]
+    public void Without_a_key_one_is_made_once_for_the_user_alone_and_never_logged()
+    {
+        using var run = Boot(new { logging = new { verbosity = "Debug" } });
+        var key = Key();
+        run.Restart();
+        run.Frames(3);
+
+        Assert.Equal((128, key), (key.Length, Key()));
+        Assert.DoesNotContain(run.Logged, entry => entry.Message.Contains(key));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode($"{run.DataFolder}/{KeychainService.FileName}"));
+        }
+
+        static string Key() => AnalyticsGateway.SigningKey(new(), KorvelBrannicServices.Get<IKeychainService>());
+    }
+
+    [Theory]
+    [InlineData("services.json", "{\"signingKey\": thesecret}")]
+    [InlineData("services.json", "{\"remoteConfig\": {\"AnalyticsConfig\": {\"enabledEvents\": null}}}")]
+    [InlineData("services.json", "{\"analyticsHost\": \"file:///thesecret\"}")]
+    [InlineData("services.json", "{\"mediation\": \"IronSource\"}")]
+    [InlineData("services.json", "{\"logging\": null}")]
+    [InlineData("keychain.json", "\0thesecret")]
+    public void Junk_in_a_file_is_an_error_that_quotes_none_of_it_and_the_services_go_on(string file, string junk)
+    {
+        using var run = Boot();
+        run.Restart(() => File.WriteAllText(Path.Combine(run.DataFolder, file), junk));
+        run.Frames(3);
+
+        Assert.DoesNotContain("thesecret", Assert.Single(run.Errors()));
+        Assert.Equal(2, StoredEvents("app_open").Count);
+        Assert.True(KorvelBrannic.IsRewardedVideoAvailable());
+    }
+
+    [Fact]
+    public void The_environment_overrides_the_file_and_the_host_pattern_takes_the_server_s_name()
+    {
+        try
+        {
+            Environment.SetEnvironmentVariable("KORVEL_ANALYTICS_HOST", "{0}.gateway.invalid/");
+            Environment.SetEnvironmentVariable("KORVEL_MEDIATION", "fake");
+            using var run = Boot(new { analyticsHost = "file.invalid", mediation = "Tyx" });
+            Settings.SetInt("AnalyticsServer", 2);
+            var settings = ServicesSettings.Load();
+
+            Assert.Equal(MediationType.Fake, settings.Mediation);
+            Assert.Equal("https://development.gateway.invalid/push-analytics-v2", AnalyticsGateway.UrlFor(settings.AnalyticsHost));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("KORVEL_ANALYTICS_HOST", null);
+            Environment.SetEnvironmentVariable("KORVEL_MEDIATION", null);
+        }
+    }
+
+    [Fact]
+    public void Crash_reports_carry_the_custom_data_and_stay_within_their_bound()
+    {
+        using var run = Boot();
+        KorvelBrannic.SetCrashReportingCustomData("where", "here");
+        for (var i = 0; i < 200; i++)
+            KorvelBrannic.LogException(new InvalidOperationException($"{i}".PadRight(5000)));
+        run.ExpectingFaults(() => Log.Exception(new InvalidOperationException("uncaught")));
+
+        var files = Directory.GetFiles(run.DataFolder, $"{CrashReporter.FileName}*");
+        Assert.Equal(2, files.Length);
+        Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, CrashReporter.LargestFileBytes));
+        Assert.Matches(@"uncaught\s+where = here\s+$", File.ReadAllText($"{run.DataFolder}/{CrashReporter.FileName}"));
+    }
+}
