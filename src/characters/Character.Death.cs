@@ -54,7 +54,6 @@ public sealed partial class Character
         StopDrawing();
         Twin.DropTrail();
         MoveComp.Init(ChooseRevivePosition(), respawn: true);
-        MoveComp.Move(false);
         CatchUpOnZones();
         AchievementManager.Instance.IncrementPersistentData(AchievementKeys.Revive, 1);
     }

@@ -2,7 +2,7 @@
 public sealed class CharacterLabels : Stack
 {
     /// <summary>Lifts the labels clear of the model, which the camera sees from above.</summary>
-    private const float Lift = 16;
+    private const float Lift = 22;
 
     private static readonly Colour EmptySlot = Colour.Black.WithAlpha(50 / 255f);
 
@@ -10,7 +10,7 @@ public sealed class CharacterLabels : Stack
     private readonly Badge _percent = new() { Padding = new Insets(10, 1), Label = { FontSize = 16, Colour = Colour.White } };
     private readonly Image _pointer = new("pointer-down", 13) { Margin = new Insets(0, -5, 0, 0) };
     private readonly ProgressBar _feverTimer = new() { Name = "Fever timer", Visible = false, Size = new Vector2(84, 16) };
-    private readonly Row _gems = new() { Name = "Fever gems", Visible = false, Spacing = 3 };
+    private readonly Row _gems = new() { Name = "Fever gems", Visible = false, Spacing = 3, Radius = Round, Padding = new(9, 3) };
     private readonly Image[] _slots;
     private Colour _gaugeColour;
     private Tween? _drain;
@@ -18,7 +18,7 @@ public sealed class CharacterLabels : Stack
     public CharacterLabels()
     {
         (Pivot, Y) = (new Vector2(0.5f, 0), Lift);
-        _slots = [.. Enumerable.Range(0, Character.GemsPerFever).Select(_ => _gems.Add(new Image("skull", 18)))];
+        _slots = [.. Enumerable.Range(0, Character.GemsPerFever).Select(_ => _gems.Add(new Image("skull", 17)))];
         foreach (var line in (Element[])[_feverTimer, _gems, _name, _percent, _pointer])
             Add(line);
 
@@ -30,6 +30,7 @@ public sealed class CharacterLabels : Stack
         _name.Text = name;
         _name.Colour = _percent.Colour = _pointer.Colour = skin.ShadowColor;
         _feverTimer.Colour = _gaugeColour = skin.UIColor;
+        _feverTimer.Track.Colour = _gems.Colour = skin.MainColor;
     }
 
     /// <param name="score">From 0 to 1.</param>
@@ -45,7 +46,7 @@ public sealed class CharacterLabels : Stack
         {
             slot.Colour = i < collected ? _gaugeColour : EmptySlot;
             if (asGems)
-                (slot.Icon, slot.Size) = (Icons.Named("gem"), new Vector2(24));
+                (slot.Icon, slot.Size) = (Icons.Named("gem"), new Vector2(20));
         }
     }
 

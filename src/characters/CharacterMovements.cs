@@ -141,10 +141,10 @@ public sealed class CharacterMovements : Behaviour
     private void DropIn()
     {
         _dropIn?.Complete();
+        (blockMovement, characterRenderer.LocalPosition) = (true, Vector3.Up * DropHeight);
         _dropIn = new Sequence(this)
             .Append(characterRenderer.MoveLocalTo(Vector3.Up * ModelHeight, DropSeconds, Ease.InSine))
             .Call(() => blockMovement = false)
-            .Append(characterRenderer.PunchScale(new Vector3(0.5f), BounceSeconds, vibrato: 10, elasticity: 8))
-            .OnStart(() => (blockMovement, characterRenderer.LocalPosition) = (true, Vector3.Up * DropHeight));
+            .Append(characterRenderer.PunchScale(new Vector3(0.5f), BounceSeconds, vibrato: 10, elasticity: 8));
     }
 }

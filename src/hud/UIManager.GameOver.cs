@@ -16,6 +16,7 @@ public sealed partial class UIManager
     /// <summary>Works the result out. It compares with the stored best, so it must run before the game is saved.</summary>
     public void OnGameOver()
     {
+        InputManager.Instance.joystick.Visible = false;
         (references.InGamePanel.Visible, references.GameOverPanel.Visible) = (false, true);
         references.backgroundGameOverImage.Colour = Colour.White.WithAlpha(0);
 
@@ -52,7 +53,7 @@ public sealed partial class UIManager
 
         var veil = IsWholePlanet ? Colour.White : Colour.Black;
         ShowVeil(0);
-        Tween.Progress(this, delay, Ease.Linear, ShowVeil).Delayed(delay);
+        Tween.Progress(this, delay, Ease.Linear, ShowVeil).Delayed(delay).OnComplete(CameraManager.Instance.ShowSkyOnly);
 
         void ShowVeil(float progress)
         {

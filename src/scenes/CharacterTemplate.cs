@@ -2,13 +2,16 @@
 public static class CharacterTemplate
 {
     /// <summary>
-    /// Less than the half unit by which a ribbon trails its character, so that it never meets its own. With the width
-    /// of a ribbon's colliders it spans more than the longest step, one in fever at the lowest frame rate.
+    /// Small enough to clear the character's own ribbon in the tightest turn. With the width of a ribbon's colliders
+    /// it still spans more than the longest step, one in fever at the lowest frame rate.
     /// </summary>
     private const float TriggerRadius = 0.35f;
 
     /// <summary>A little lower than the player's, which so lies on top where the two meet.</summary>
     private const float RivalRibbonHeight = 0.17f;
+
+    /// <summary>Short enough for the head of the ribbon to stay hidden under the model.</summary>
+    private const float RibbonLag = 0.25f;
 
     private static readonly Colour Flame = Colour.Hex(0xFF5A1F), FlameCore = Colour.Hex(0xFFC933);
 
@@ -48,6 +51,7 @@ public static class CharacterTemplate
             FireTemplate = CreateFire,
             shapeSizeUp = RivalRibbonHeight,
             shapeAddSizeDown = 0.2f,
+            offsetZ = -RibbonLag,
         });
     }
 

@@ -2,76 +2,70 @@ namespace Terraloop.Support;
 
 public sealed partial class ScriptedPlayer
 {
-    /// <summary>Waypoints on one lap of a parallel.</summary>
-    private const int StepsPerLap = 24;
+    private const int WaypointsPerLap = 24;
 
-    /// <summary>The radius of the cap that the second lap leaves around the far pole.</summary>
-    private const float CapRadius = 7;
+    /// <summary>The distance between two waypoints of a cut.</summary>
+    private const float Stride = 2;
 
-    /// <summary>Half the width, in u, of the lane between the way out to that lap and the way back.</summary>
-    private const float HalfLane = 0.08f;
+    /// <summary>A step across the very pole is a leap over half the flat map, which spoils a trail.</summary>
+    private const float PoleMiss = 1.5f;
 
-    /// <summary>How far a cut through the cap passes the pole by.</summary>
-    private const float PoleMiss = 1.2f;
+    /// <summary>A cut that takes less than this share of the free land is not tried the same way again.</summary>
+    private const float PoorGain = 0.1f;
 
-    private const int MostCuts = 8;
+    private const int MostCuts = 60;
 
     /// <summary>
-    /// Takes a planet that has no rivals: a lap of the world, which wins one pole; a walk over that pole; a lap of the
-    /// other; then cuts right past it until too little is left.
+    /// Takes a planet that has no rivals: a lap of the world wins one pole, a walk over it leads past the other, and
+    /// straight cuts through whatever is free win the rest, the smaller side of each at a time.
     /// </summary>
     /// <returns>Whether the game was won.</returns>
     public bool TakePlanet()
     {
         var home = run.Player.StartPosition;
-        AlongParallel(home.Y, home.X, home.X + 1);
-        Settle();
+        GoTo(Enumerable.Range(1, WaypointsPerLap).Select(step => home + Vector2.UnitX * step / WaypointsPerLap));
 
-        var ownsNorth = run.Twin.Zones.Exists(zone => zone.IsPointInside(new Vector2(50, 99)));
-        var (ownPole, farPole) = ownsNorth ? (1f, 0f) : (0f, 1f);
-        var inland = float.Lerp(home.Y, ownPole, 0.4f);
-        GoTo(new Vector2(home.X, inland), new(home.X, ownPole), new(home.X + 0.5f, inland), new(0.5f + HalfLane, inland));
+        var ownPole = Owns(new Vector2(50, 99)) ? 1 : 0;
+        GoTo(new Vector2(0.5f, ownPole), new Vector2(0.25f, float.Lerp(home.Y, ownPole, 0.5f)));
+        CutThrough(PlaceAt(new Vector2(0.5f, 1 - ownPole)) - Vector3.Forward * PoleMiss);
 
-        LapOfPole(farPole, inland);
-        for (var cut = 0; cut < MostCuts && IsPlaying; cut++)
-            CutPastPole(farPole, cut);
+        var (luck, freeBefore) = (new Rng(0), 1f);
+        for (var cut = 0; cut < MostCuts && IsPlaying && FreeLand() is [_, ..] land; cut++)
+        {
+            var free = 1 - run.Player.Score;
+            CutThrough(free < freeBefore * (1 - PoorGain) ? MiddleOf(land) : luck.Pick(land));
+            freeBefore = free;
+        }
 
         return GameManager.Instance.IsEnding && run.Player.Score >= 1;
     }
 
-    private static float FromPole(float pole, float distance) => MathF.Abs(pole - distance / World.height);
-
-    private void AlongParallel(float v, float fromU, float toU)
+    /// <summary>Baked points crowd towards the poles, so each counts by its distance from the axis.</summary>
+    private static Vector3 MiddleOf(List<Vector3> land)
     {
-        var steps = (int)MathF.Ceiling(MathF.Abs(toU - fromU) * StepsPerLap);
-        GoTo(Enumerable.Range(1, steps).Select(step => new Vector2(float.Lerp(fromU, toU, (float)step / steps), v)));
+        var mean = land.Aggregate(Vector3.Zero, (sum, place) => sum + place * (place with { Y = 0 }).Length());
+        return land.MaxBy(place => Vector3.Dot(place.Normalised, mean));
     }
 
-    private void AlongMeridian(float u, float toV) => GoTo(new Vector2(u, (Uv.Y + toV) / 2), new Vector2(u, toV));
+    private bool Owns(Vector2 flatPosition) => run.Twin.Zones.Exists(zone => zone.IsPointInside(flatPosition));
 
-    /// <summary>Leaves the cap around the pole, once the lane that led there is closed too.</summary>
-    private void LapOfPole(float pole, float inland)
+    private List<Vector3> FreeLand() =>
+    [
+        .. from point in World.Data?.PlanetPoints ?? []
+           where point.uvcoordinate is { X: > 0 and < 1, Y: > 0 and < 1 } && !Owns(point.worldPosition2D)
+           select point.worldPosition3D,
+    ];
+
+    /// <summary>Walks the great circle through a place, and on until it has been at home for two strides.</summary>
+    private void CutThrough(Vector3 place)
     {
-        var (rim, beyondRim) = (FromPole(pole, CapRadius), FromPole(pole, CapRadius + 3));
-        AlongMeridian(0.5f + HalfLane, rim);
-        AlongParallel(rim, 0.5f + HalfLane, 1.5f - HalfLane);
-        AlongMeridian(0.5f - HalfLane, inland);
-
-        GoTo(new Vector2(0.5f - 2 * HalfLane, inland));
-        AlongMeridian(0.5f - 2 * HalfLane, beyondRim);
-        AlongParallel(beyondRim, 0.5f - 2 * HalfLane, 0.5f + 2 * HalfLane);
+        var start = Body.Position;
+        var axis = Vector3.Cross(start, place);
+        var (toPlace, stride) = (Vector3.SignedAngle(start, place, axis), float.RadiansToDegrees(Stride / start.Length()));
+        for (var (angle, stridesAtHome) = (stride, 0); IsPlaying && angle < 360 && stridesAtHome < 2; angle += stride)
+        {
+            GoTo(Quaternion.About(axis, angle).Apply(start));
+            stridesAtHome = angle > toPlace && run.Twin.InZone ? stridesAtHome + 1 : 0;
+        }
     }
-
-    /// <summary>Cuts come in pairs, out on one side of the pole and back on the other, each pair turned a little.</summary>
-    private void CutPastPole(float pole, int cut)
-    {
-        var centre = PlaceAt(new Vector2(0.5f, pole));
-        var turn = Quaternion.About(Vector3.Up, 180 * cut + 50 * (cut / 2));
-        var (along, aside) = (turn.Apply(Vector3.Right) * (CapRadius + 5), turn.Apply(-Vector3.Forward) * PoleMiss);
-        for (var share = 1f; share >= -1; share -= 0.25f)
-            GoTo(centre + along * share + aside);
-    }
-
-    /// <summary>Walks on until the closing has reached the score.</summary>
-    private void Settle() => run.Frames(3);
 }
