@@ -16,6 +16,7 @@ public sealed class Painter : IDisposable
     private readonly GRGlInterface _gl;
     private readonly GRContext _context;
     private readonly TreePainter _tree;
+    private readonly Queue<Action<SKCanvas>> _samples;
     private SKSurface? _surface;
     private (int Width, int Height) _size;
 
@@ -30,21 +31,25 @@ public sealed class Painter : IDisposable
             ?? throw Unsupported();
         _context = GRContext.CreateGl(_gl) ?? throw Unsupported();
         _tree = new TreePainter(Borrow);
+        _samples = new(_tree.Samples());
+    }
+
+    /// <summary>
+    /// Paints the next sample, while any is left, so that no shader is compiled in the middle of a game. Call it before
+    /// the scene is drawn, which covers the sample.
+    /// </summary>
+    public void WarmUp(int width, int height)
+    {
+        if (!_samples.TryDequeue(out var paint))
+            return;
+
+        paint(BeginPainting(width, height));
+        _context.Flush();
     }
 
     public void Paint(int width, int height)
     {
-        _context.ResetContext();
-        if (_surface is null || _size != (width, height))
-        {
-            _surface?.Dispose();
-            using var screen = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            _surface = SKSurface.Create(_context, screen, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-                ?? throw Unsupported();
-            _size = (width, height);
-        }
-
-        _tree.Paint(_surface.Canvas, height);
+        _tree.Paint(BeginPainting(width, height), height);
         _context.Flush();
     }
 
@@ -57,6 +62,21 @@ public sealed class Painter : IDisposable
     }
 
     private static StartException Unsupported() => new("the interface cannot be drawn with this OpenGL driver.");
+
+    private SKCanvas BeginPainting(int width, int height)
+    {
+        _context.ResetContext();
+        if (_surface is null || _size != (width, height))
+        {
+            _surface?.Dispose();
+            using var screen = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(_context, screen, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw Unsupported();
+            _size = (width, height);
+        }
+
+        return _surface.Canvas;
+    }
 
     private SKImage? Borrow(RenderTexture texture)
     {

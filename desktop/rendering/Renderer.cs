@@ -48,8 +48,8 @@ internal sealed class Renderer : IDisposable
         _textures.EndFrame();
     }
 
-    /// <summary>The OpenGL texture that holds what was last drawn into a render texture.</summary>
-    public uint TextureOf(RenderTexture texture) => TargetOf(texture).Texture;
+    /// <summary>The OpenGL texture that holds what was last drawn into a render texture; 0 if nothing was.</summary>
+    public uint TextureOf(RenderTexture texture) => _textures.Find(texture)?.Texture ?? 0;
 
     public void Dispose()
     {

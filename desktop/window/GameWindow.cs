@@ -77,6 +77,7 @@ public sealed partial class GameWindow : IDisposable
 
     private void Draw(Painter painter)
     {
+        painter.WarmUp(Display.Width, Display.Height);
         _renderer.Draw(Display.Width, Display.Height);
         painter.Paint(Display.Width, Display.Height);
         _window.Present();

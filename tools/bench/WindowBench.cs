@@ -20,6 +20,8 @@ internal sealed class WindowBench(GameWindow window, GameSetup setup, int second
     private readonly List<double> _milliseconds = [];
     private double _playedSeconds;
 
+    private static Vector2 StickBase => Display.Size * new Vector2(0.75f, 0.2f);
+
     public static bool Run(Arguments arguments)
     {
         using var folder = new TempFolder();
@@ -68,7 +70,7 @@ internal sealed class WindowBench(GameWindow window, GameSetup setup, int second
     {
         var player = SpawnManager.Instance.MainPlayer;
         Input.Post(new InputEvent.PointerButton(IsDown: false));
-        Input.Post(new InputEvent.PointerMoved(Display.Size / 2));
+        Input.Post(new InputEvent.PointerMoved(StickBase));
         Input.Post(new InputEvent.PointerButton(IsDown: true));
         for (var laps = 0f; !player.Dead && _playedSeconds < seconds;)
         {
@@ -78,7 +80,7 @@ internal sealed class WindowBench(GameWindow window, GameSetup setup, int second
                 Input.Post(new InputEvent.KeyPressed(Key.F));
 
             var (sin, cos) = MathF.SinCos(laps * (lap % 2 == 0 ? MathF.Tau : -MathF.Tau));
-            Input.Post(new InputEvent.PointerMoved(Display.Size / 2 + new Vector2(sin, cos) * StickReach));
+            Input.Post(new InputEvent.PointerMoved(StickBase + new Vector2(sin, cos) * StickReach));
 
             var began = Stopwatch.GetTimestamp();
             yield return true;

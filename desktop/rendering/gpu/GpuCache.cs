@@ -24,6 +24,9 @@ internal sealed class GpuCache<TOwner, TResource>(Func<TOwner, TResource> create
         }
     }
 
+    /// <summary>Keeps an entry alive like the indexer, but makes none.</summary>
+    public TResource? Find(TOwner owner) => _entries.ContainsKey(owner) ? this[owner] : default;
+
     public void EndFrame()
     {
         _frame++;

@@ -12,7 +12,7 @@ internal sealed class RenderTarget(GL gl) : IDisposable
     private readonly uint _colour = gl.GenRenderbuffer();
     private readonly uint _depth = gl.GenRenderbuffer();
 
-    /// <summary>Premultiplied, with its origin at the lower left. It keeps its name when the size changes.</summary>
+    /// <summary>Premultiplied, with its origin at the lower left.</summary>
     public uint Texture { get; } = gl.GenTexture();
 
     public int Width { get; private set; }
@@ -26,13 +26,11 @@ internal sealed class RenderTarget(GL gl) : IDisposable
             return;
 
         (Width, Height) = (width, height);
-        var bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
         gl.AttachTexture(Texture, FramebufferAttachment.ColorAttachment0, width, height);
         Bind();
         Attach(_colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         Attach(_depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
     }
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled);

@@ -112,6 +112,30 @@ uniform sampler2DShadow uShadowMap;
 
 out vec4 oColour;
 
+// From -1 to 1 over the cube's face, in nearly equal angles. A pattern that is mirrored in the face's edges and
+// diagonals runs on unbroken over the whole planet.
+vec2 onCube(vec3 direction)
+{
+    vec3 size = abs(direction);
+    float most = max(size.x, max(size.y, size.z));
+    vec2 level = (size.x == most ? direction.yz : size.y == most ? direction.zx : direction.xy) / most;
+    return level * (1.3 - 0.3 * abs(level));
+}
+
+// The distance to the nearest whole number, along each axis.
+vec2 fromLattice(vec2 point)
+{
+    return abs(point - round(point));
+}
+
+// How far a value moves over a pixel, and a little more, so that edges come out soft.
+float pixelSpan(vec3 value)
+{
+    vec3 across = dFdx(value);
+    vec3 up = dFdy(value);
+    return 1.2 * sqrt(max(dot(across, across), dot(up, up)));
+}
+
 // What to multiply a colour by. Four look-ups, each a blend of four texels, soften the edge.
 vec3 shadowed(vec4 place)
 {

@@ -37,16 +37,6 @@ void main()
 
 #else
 
-// From -1 to 1 over the cube's face, in nearly equal angles. A pattern that is mirrored in the face's edges and
-// diagonals runs on unbroken over the whole planet.
-vec2 onCube(vec3 direction)
-{
-    vec3 size = abs(direction);
-    float most = max(size.x, max(size.y, size.z));
-    vec2 level = (size.x == most ? direction.yz : size.y == most ? direction.zx : direction.xy) / most;
-    return level * (1.3 - 0.3 * abs(level));
-}
-
 // The weights of the corners of the small triangle that the direction meets, with each of an icosahedron's edges cut
 // into so many parts.
 vec3 onIcosahedron(vec3 direction, float parts)
@@ -62,12 +52,6 @@ vec3 onIcosahedron(vec3 direction, float parts)
 
     vec3 within = fract(weights * (parts / (weights.x + weights.y + weights.z)));
     return within.x + within.y + within.z > 1.5 ? 1.0 - within : within;
-}
-
-// The distance to the nearest whole number, along each axis.
-vec2 fromLattice(vec2 point)
-{
-    return abs(point - round(point));
 }
 
 // Each pattern gives the distance into its marking, in radians of the planet.
@@ -118,18 +102,18 @@ float pattern(vec3 direction)
 
 float pattern(vec3 direction)
 {
-    vec3 weights = onIcosahedron(direction, 8.0);
+    vec3 weights = onIcosahedron(direction, 10.0);
     float most = max(weights.x, max(weights.y, weights.z));
     float middle = 1.0 - most - min(weights.x, min(weights.y, weights.z));
-    return (0.15 - (most - middle)) / 14.0;
+    return (0.15 - (most - middle)) / 18.0;
 }
 
 #elif defined(TRIANGLES)
 
 float pattern(vec3 direction)
 {
-    vec3 weights = onIcosahedron(direction, 7.0);
-    return (min(weights.x, min(weights.y, weights.z)) - 0.1) / 7.0;
+    vec3 weights = onIcosahedron(direction, 10.0);
+    return (0.055 - min(weights.x, min(weights.y, weights.z))) / 10.0;
 }
 
 #elif defined(CRATERS)
@@ -152,11 +136,8 @@ float pattern(vec3 direction)
 
 void main()
 {
-    vec3 direction = normalize(vDirection);
-    vec3 across = dFdx(vDirection);
-    vec3 up = dFdy(vDirection);
-    float pixel = sqrt(max(dot(across, across), dot(up, up)));
-    oColour = vec4(mix(vGround, vMarking, coverage(pattern(direction), 1.2 * pixel)) * shadowed(vShadow), 1.0);
+    float marked = coverage(pattern(vDirection), pixelSpan(vDirection));
+    oColour = vec4(mix(vGround, vMarking, marked) * shadowed(vShadow), 1.0);
 }
 
 #endif

@@ -4,6 +4,7 @@ uniform float uGloss;
 uniform float uMetallic;
 
 VARYING vec3 vColour;
+VARYING vec3 vDirection;
 VARYING vec4 vShadow;
 
 #ifdef VERTEX
@@ -16,6 +17,7 @@ void main()
     vColour = mix(uShadowColour * SHADOW, aMainColour.rgb, daylight(normal));
     vColour += sheen * highlight(normal, normalize(uEye - world), 14.0);
     vColour = mix(vColour, uFogColour.rgb, fogAt(world));
+    vDirection = normalize(aPosition);
     vShadow = shadowPlace(world, normal);
 }
 
@@ -23,7 +25,10 @@ void main()
 
 void main()
 {
-    oColour = vec4(vColour * shadowed(vShadow), 1.0);
+    // Faint dots, or nothing would seem to move once a zone fills the screen.
+    vec2 offset = fromLattice(onCube(vDirection) * 9.0);
+    float dotted = coverage((0.13 - min(length(offset), length(0.5 - offset))) / 11.5, pixelSpan(vDirection));
+    oColour = vec4(mix(vColour, vec3(1.0), 0.06 * dotted) * shadowed(vShadow), 1.0);
 }
 
 #endif
