@@ -7,7 +7,7 @@ public sealed partial class FlatZone
     public int IndexExit { get; private set; } = -1;
 
     public void SetPlayerExitPosition(Vector2 position) =>
-        IndexExit = IndexOfNearestShore(shore => Vector2.DistanceSquared(shore.worldPosition2D, position));
+        IndexExit = IndexOfNearestShore(shore => Vector2.Distance(shore.worldPosition2D, position));
 
     public void ReinitPlayerExitPosition() => IndexExit = -1;
 

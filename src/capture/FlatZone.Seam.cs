@@ -46,15 +46,20 @@ public sealed partial class FlatZone
 
     public bool IsClockwise() => !IsOnEdge() || ZonePoints[0].Side == Right != (GetEdgeIndex(chooseTop: true) == 0);
 
-    internal List<Point> EdgesOn(int side) => ZonePoints.FindAll(point => point.isEdgeOfTheWorld && point.Side == side);
+    internal List<Point> EdgesOn(int side) => ZonePoints.FindAll(point => point.IsOnSeam(side));
 
     internal Point EdgePoint(bool top) => PointAt(GetEdgeIndex(top));
 
     internal Point EdgePoint(bool top, int side) => PointAt(GetEdgeIndex(top, side));
 
-    /// <summary>The stretches of one edge of the map along which the zone lies, from the bottom up.</summary>
+    /// <summary>The outline's edges along one side of the map, from the bottom up. It runs up the right, down the left.</summary>
     internal List<(Point Low, Point High)> StretchesOn(int side) =>
-        [.. EdgesOn(side).OrderBy(edge => edge.V).Chunk(2).Select(ends => (ends[0], ends[^1]))];
+    [
+        .. from edge in ZonePoints.Zip(ZonePoints.Skip(1).Append(ZonePoints[0]))
+           where edge.First.IsOnSeam(side) && edge.Second.IsOnSeam(side)
+           orderby edge.First.V + edge.Second.V
+           select side == Right ? edge : (edge.Second, edge.First),
+    ];
 
     internal bool MeetsSeamBeyond(Point crossing, bool upwards) =>
         EdgesOn(crossing.Side).Exists(edge => upwards ? edge.V > crossing.V : edge.V < crossing.V);
@@ -66,18 +71,12 @@ public sealed partial class FlatZone
     /// <returns>The bay's one point of shore; null when the crossing is not on such an edge.</returns>
     internal Point? OpenBayAt(Point crossing)
     {
-        var side = crossing.Side;
-        var (low, high) = StretchesOn(side).Find(each => each.Low.V < crossing.V && crossing.V < each.High.V);
-        if (low is null)
+        var shore = crossing.MovedBy(-crossing.Side * BaySize, 0);
+        (shore.isEdgeOfTheWorld, shore.junction) = (false, null);
+        if (!ZonePoints.TryCutBay([crossing.MovedBy(0, -BaySize), shore, crossing.MovedBy(0, BaySize)]))
             return null;
 
-        var half = MathF.Min(BaySize, MathF.Min(crossing.V - low.V, high.V - crossing.V) / 2) * side;
-        var shore = crossing.MovedBy(-side * BaySize, 0);
-        (shore.isEdgeOfTheWorld, shore.junction) = (false, null);
-
-        // An anticlockwise outline runs up the right edge and down the left.
-        var after = IndexOf(side == Right ? low : high) + 1;
-        SetOutline([.. ZonePoints[..after], crossing.MovedBy(0, -half), shore, crossing.MovedBy(0, half), .. ZonePoints[after..]]);
+        SetOutline(ZonePoints);
         return shore;
     }
 

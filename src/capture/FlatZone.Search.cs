@@ -24,13 +24,17 @@ public sealed partial class FlatZone
         return GetSegmentFromList(ZonePoints, indexStart, indexEnd, ascend);
     }
 
-    /// <summary>
-    /// The point of the zone's shore that is nearest on the surface, without looking across the seam; 0 without any.
-    /// </summary>
+    /// <summary>The nearest point of the zone's shore that does not lie across the seam; 0 without any.</summary>
     public int GetNearestIndex(Point point) => IndexOfNearestShore(shore =>
-        shore.Side == point.Side || MathF.Abs(shore.U - point.U) < MidMapReach
-            ? Vector3.DistanceSquared(shore.worldPosition3D, point.worldPosition3D)
-            : float.MaxValue);
+    {
+        // By a pole, a neighbour on the surface may be far off on the map, with other land in between.
+        if (point.IsByPole)
+            return shore.FlatDistanceTo(point);
+
+        return shore.Side == point.Side || MathF.Abs(shore.U - point.U) < MidMapReach
+            ? Vector3.Distance(shore.worldPosition3D, point.worldPosition3D)
+            : float.MaxValue;
+    });
 
     /// <summary>The point that a search found. A search that found none cancels the closing.</summary>
     internal Point PointAt(int index) => index >= 0 ? ZonePoints[index] : throw NothingFound();

@@ -25,7 +25,7 @@ public sealed partial class MirrorCharacter
     {
         var stretches = zone.StretchesOn(side);
         var mouths = stretches.Zip(stretches.Skip(1), (below, above) => (Point[])[below.High, above.Low])
-            .Where(mouth => mouth[0].V >= low && mouth[1].V <= high)
+            .Where(mouth => mouth[0] != mouth[1] && mouth[0].V >= low && mouth[1].V <= high)
             .SelectMany(mouth => mouth)
             .ToList();
         if (mouths.Count == 0)
@@ -33,7 +33,8 @@ public sealed partial class MirrorCharacter
 
         Trace?.Mark("EdgesToRemove", mouths);
         zone.SetIds();
-        Claim(RemoveEdges(zone.ZonePoints, side == Outlines.Right ? mouths : mouths.Reversed()));
-        RemoveZone(zone);
+        var filled = RemoveEdges(zone.ZonePoints, side == Outlines.Right ? mouths : mouths.Reversed());
+        if (LandCheck.MayReplace(filled, zone.ZonePoints))
+            Replace([zone], [filled], lonesome: []);
     }
 }

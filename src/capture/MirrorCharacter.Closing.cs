@@ -12,8 +12,6 @@ public sealed partial class MirrorCharacter
     /// <summary>In u. An exit this close to the seam may belong to the other side.</summary>
     private const float SeamClearance = 0.005f;
 
-    private const int FewestLonesomePoints = 4;
-
     /// <summary>Why the last closing was cancelled; null when it was not.</summary>
     public string? Cancellation { get; private set; }
 
@@ -69,20 +67,19 @@ public sealed partial class MirrorCharacter
         }
 
         TieEndsOnSeam(start, end);
-        CloseLonesomeSegments(segments);
         switch (segments.RightEdge, segments.LeftEdge)
         {
-            case ([var outward, var back, ..], _):
-                CloseOutAndBack([.. outward, .. back], start, end);
+            case ([var outward, var back], []):
+                CloseOutAndBack([.. outward, .. back], segments.Lonesome, start, end);
                 break;
-            case (_, [var outward, var back, ..]):
-                CloseOutAndBack([.. outward, .. back], start, end);
+            case ([], [var outward, var back]):
+                CloseOutAndBack([.. outward, .. back], segments.Lonesome, start, end);
                 break;
             case ([var right], [var left]) when start == end:
-                CloseRoundTheWorld(right, left, start);
+                CloseRoundTheWorld(right, left, segments.Lonesome, start);
                 break;
             case ([var right], [var left]):
-                CloseAcrossSeam(right, left, start, end);
+                CloseAcrossSeam(right, left, segments.Lonesome, start, end);
                 break;
         }
     }
@@ -120,7 +117,7 @@ public sealed partial class MirrorCharacter
             return;
         }
 
-        Extend(zone, trail, zone.GetNearestIndex(trail[0]));
+        Extend(zone, trail, zone.GetNearestIndex(trail[0]), lonesome: []);
         Owner.AddZone(zone);
     }
 
@@ -130,7 +127,7 @@ public sealed partial class MirrorCharacter
         if (trail.Count == 0 || !Reaches(start, trail[0], ReachToOtherZone) || !Reaches(end, trail[^1], ReachToOtherZone))
             throw new ClosingCancelledException("Start or end point too far from zone, cancel construction");
 
-        Join(trail, start, end);
+        Join(trail, start, end, lonesome: []);
     }
 
     /// <summary>A trail may have left or entered where land ends on the seam itself, far from any shore.</summary>
@@ -147,51 +144,22 @@ public sealed partial class MirrorCharacter
         AddWordlCornerToPointLists([.. fullCircle], takeTop: true),
         AddWordlCornerToPointLists([.. fullCircle], takeTop: false)));
 
-    /// <summary>Stretches beyond the seam become zones of their own; those back on this side continue the trail.</summary>
-    private void CloseLonesomeSegments(TrailSegments segments)
-    {
-        foreach (var (number, segment) in segments.Lonesome.Index())
-        {
-            if (number % 2 == 1)
-                ContinueFirstSegment(segments.OnSide(segment[0].Side), segment, number / 2 + 1);
-            else if (segment.Count < FewestLonesomePoints)
-                Trace?.Error("lonesomeSegment count <= 3 : zone construction canceled");
-            else
-                ClaimBeyondSeam(segment);
-        }
-    }
-
-    private void ClaimBeyondSeam(List<Point> segment)
-    {
-        Trace?.Line("new zones");
-        Claim(segment);
-    }
-
-    private void ContinueFirstSegment(List<List<Point>> side, List<Point> segment, int number)
-    {
-        if (side is not [var first, ..])
-            throw new ClosingCancelledException("A lonesome segment has none to continue, zone construction canceled");
-
-        first.AddRange(segment);
-        Trace?.Mark($"Segment{number}", segment);
-    }
-
-    /// <param name="trail">All that lies on the home side, with the seam standing in for the rest.</param>
-    private void CloseOutAndBack(List<Point> trail, FlatZone start, FlatZone end)
+    /// <param name="trail">Its two ends, with the seam standing in for what lies between them.</param>
+    private void CloseOutAndBack(List<Point> trail, List<List<Point>> lonesome, FlatZone start, FlatZone end)
     {
         if (start != end)
         {
             Log.Error("TODO : DrawZone with 2 segments same edge zoneS != ZoneE (is that even happen?)");
-            Join(trail, start, end);
+            Join(trail.FindAll(point => !point.isEdgeOfTheWorld), start, end, lonesome);
             return;
         }
 
         Trace?.Line("DrawZone with 2 segments same edge zoneS == ZoneE");
-        Extend(start, trail.WithoutEnds(), forceIndexExit: -1);
+        Extend(start, trail.WithoutEnds(), forceIndexExit: -1, lonesome);
         Owner.AddZone(start);
     }
 
-    private void CloseRoundTheWorld(List<Point> right, List<Point> left, FlatZone zone)
+    private void CloseRoundTheWorld(List<Point> right, List<Point> left, List<List<Point>> lonesome, FlatZone zone)
     {
         Trace?.Line("DrawZone with 2 segments different edges zoneS == ZoneE ");
         var (rightEnd, leftEnd) = (InnerEnd(right), InnerEnd(left));
@@ -203,27 +171,15 @@ public sealed partial class MirrorCharacter
                 "Junction from segment in zone is on the other side of the map, Zone construction canceled");
         }
 
-        Replace(CloseZoneWithWorldLoop(zone, right, left), zone);
+        Replace([zone], [CloseZoneWithWorldLoop(zone, right, left)], lonesome);
 
         static Point InnerEnd(List<Point> segment) => segment[0].isEdgeOfTheWorld ? segment[^1] : segment[0];
     }
 
-    private void Join(List<Point> bridge, FlatZone start, FlatZone end)
+    private void Join(List<Point> bridge, FlatZone start, FlatZone end, List<List<Point>> lonesome)
     {
-        var joined = Replace(UnifyZones(start, end, bridge), start, end);
+        var joined = Replace([start, end], [UnifyZones(start, end, bridge)], lonesome)[0];
         RemoveEdgesFromZones(joined, Right);
         RemoveEdgesFromZones(joined, Left);
-    }
-
-    /// <summary>Grows a zone in place, unless that would cost land.</summary>
-    private static void Extend(FlatZone zone, List<Point> trail, int forceIndexExit)
-    {
-        var before = zone.ZonePoints;
-        zone.DrawZone(trail, forceIndexExit);
-        if (Covers(zone.ZonePoints, before))
-            return;
-
-        zone.SetOutline(before);
-        throw WouldLoseLand();
     }
 }

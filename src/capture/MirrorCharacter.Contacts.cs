@@ -69,7 +69,9 @@ public sealed partial class MirrorCharacter
 
         AddTrailCollider();
         InZone = false;
-        zone.SetPlayerExitPosition(FlatPosition);
+
+        // The step out may have gone over the seam or a pole, and ended half a map away from the zone.
+        zone.SetPlayerExitPosition(LastPoint?.worldPosition2D ?? FlatPosition);
         ZoneStart = ZoneCurrent = zone;
         PointStart = zone.ZonePoints[zone.IndexExit];
         ClearTrailEv?.Invoke();

@@ -1,22 +1,24 @@
 /// <summary>A trail from one zone across the seam into another. Each zone grows up to the crossing.</summary>
 public sealed partial class MirrorCharacter
 {
-    private void CloseAcrossSeam(List<Point> right, List<Point> left, FlatZone start, FlatZone end)
+    private void CloseAcrossSeam(
+        List<Point> right, List<Point> left, List<List<Point>> lonesome, FlatZone start, FlatZone end)
     {
         Trace?.Line("DrawZone with 2 segments different edges zoneS != ZoneE");
         var (outward, inward) = right[0].isEdgeOfTheWorld ? (left[1..], right[..^1]) : (right[1..], left[..^1]);
         var (startSide, endSide) = (outward[^1].Side, inward[0].Side);
         var (startOutline, endOutline) = WaysToFill(start, outward[^1], end, inward[0])
             .Select(way => (Start: GrowStart(way.StartUpwards), End: GrowEnd(way.EndUpwards)))
-            .OrderBy(grown => grown.Start.Surface + grown.End.Surface)
-            .FirstOrDefault(grown => Covers(grown.Start, start.ZonePoints) && Covers(grown.End, end.ZonePoints));
+            .OrderBy(pair => pair.Start.Surface + pair.End.Surface)
+            .FirstOrDefault(pair =>
+                LandCheck.MayReplace(pair.Start, start.ZonePoints) && LandCheck.MayReplace(pair.End, end.ZonePoints));
         if (startOutline is null)
             throw WouldLoseLand();
 
         Trace?.Mark("StartSegment", outward).Mark("EndSegment", inward).Mark("newZS", startOutline).Mark("newZE", endOutline);
-        var (grownStart, grownEnd) = (Replace(startOutline, start), Replace(endOutline, end));
-        RemoveEdgesFromZones(grownStart, startSide);
-        RemoveEdgesFromZones(grownEnd, endSide);
+        var grown = Replace([start, end], [startOutline, endOutline], lonesome);
+        RemoveEdgesFromZones(grown[0], startSide);
+        RemoveEdgesFromZones(grown[1], endSide);
 
         List<Point> GrowStart(bool upwards)
         {

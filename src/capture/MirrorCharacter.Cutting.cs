@@ -1,6 +1,9 @@
 /// <summary>What a capture does to the rivals.</summary>
 public sealed partial class MirrorCharacter
 {
+    /// <summary>A point on the map's border lies on every outline there and so within none; this far in it does.</summary>
+    private const float BorderInset = 1e-3f;
+
     /// <summary>The rivals whose zones the twin has touched since its last cut.</summary>
     public readonly List<Character> cutCharacters = [];
 
@@ -21,11 +24,11 @@ public sealed partial class MirrorCharacter
     /// <summary>A rival that the trail never touched may still lie within what it enclosed.</summary>
     private void CheckEnclosed(Character rival)
     {
-        var shore = rival.references.MirrorCharacter.Zones.SelectMany(zone => zone.ZonePoints);
-        if (shore.FirstOrDefault() is not { } first || !Owns(first))
+        var zones = rival.references.MirrorCharacter.Zones;
+        if (!zones.Exists(zone => Owns(zone.ZonePoints[0])))
             return;
 
-        if (shore.All(Owns))
+        if (zones.TrueForAll(zone => zone.ZonePoints.TrueForAll(Owns)))
             GameManager.Instance.KillPlayerInstant(Owner, rival, "Totally inside new zone");
         else
             cutCharacters.Add(rival);
@@ -40,5 +43,9 @@ public sealed partial class MirrorCharacter
         Owner.SubstractZone(rival);
     }
 
-    private bool Owns(Point point) => Zones.Exists(zone => zone.IsPointInside(point.worldPosition2D));
+    private bool Owns(Point point)
+    {
+        var position = Vector2.Clamp(point.worldPosition2D, new Vector2(BorderInset), new Vector2(Point.WorldSize - BorderInset));
+        return Zones.Exists(zone => zone.IsPointInside(position));
+    }
 }

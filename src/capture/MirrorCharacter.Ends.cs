@@ -13,15 +13,23 @@ public sealed partial class MirrorCharacter
     private Transform Body => Owner.references.playerContainer.Transform;
 
     /// <summary>
-    /// The closing counts on an end that lies on its zone's side of the seam. Where no wall gives one (there is none
-    /// along the seam, nor for a frame after a rebuild), the place at which the twin touched the zone does.
+    /// The closing counts on an end that lies by its zone on the map. Where no wall gives one (there is none along the
+    /// seam, nor for a frame after a rebuild), the place at which the twin touched the zone does.
     /// </summary>
     private static Point EndAt(Point? wall, Point contact) =>
-        wall is not null
+        wall is { IsByPole: false }
         && Vector3.Distance(wall.worldPosition3D, contact.worldPosition3D) < WallReach
         && MathF.Abs(wall.U - contact.U) < SeamMargin
             ? wall
             : new Point(contact.worldPosition3D, contact.worldNormal, contact.uvcoordinate, contact.triangleIndex);
+
+    /// <summary>The closing drops both ends. By a pole it needs them, as the next point may be half a map away.</summary>
+    private void AddEnd(Point end)
+    {
+        if (end.IsByPole || (PointsLists[^1] is [.., var previous] && CrossesSeam(previous, end)))
+            Append(new Point(end));
+        PointsLists[^1].Add(end);
+    }
 
     private void SetFirstPoint()
     {
@@ -31,7 +39,7 @@ public sealed partial class MirrorCharacter
 
         var here = ActualPoint.worldPosition3D;
         var wall = GetEnterOrExitPoint(here + Body.Up * RayHeight, LastPoint.worldPosition3D - here);
-        PointsLists[^1].Add(EndAt(wall, LastPoint));
+        AddEnd(EndAt(wall, LastPoint));
     }
 
     private void SetLastPoint()
@@ -44,10 +52,7 @@ public sealed partial class MirrorCharacter
         var entry = EndAt(wall, ActualPoint);
         while (segment.Count >= 2 && Vector3.Dot(Body.Forward, segment[^1].worldPosition3D - entry.worldPosition3D) > 0)
             segment.RemoveAt(segment.Count - 1);
-
-        if (segment is [.., var previous] && CrossesSeam(previous, entry))
-            Append(new Point(entry));
-        PointsLists[^1].Add(entry);
+        AddEnd(entry);
     }
 
     /// <summary>The ground below the first wall along a ray.</summary>

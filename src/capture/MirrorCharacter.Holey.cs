@@ -1,47 +1,43 @@
 /// <summary>A loop on a zone that circles the world, where either side of the trail may be the one enclosed.</summary>
 public sealed partial class MirrorCharacter
 {
-    private const float OnTopPole = 0.999f;
-
     /// <summary>The smaller side is taken: the loop itself, or all the rest, which leaves the loop as a hole.</summary>
     private void CloseLoopOnWorldZone(List<Point> trail, FlatZone zone)
     {
         using var sample = new ProfilingSample("HoleyZone");
         var loop = LoopWithShore(trail, zone);
         Trace?.Mark("DEBUG_STK_CLEANED", loop);
-        Extend(zone, trail, forceIndexExit: -1);
+        var holey = loop.TouchesSeam ? null : HoleyOutline.Around(loop, Trace);
+        if (holey is not null && (zone.IsHoley || IsSmallerCapture(holey, loop, zone)))
+        {
+            Replace([zone], [holey], lonesome: []);
+            return;
+        }
 
-        if (!loop.TouchesSeam && HoleyOutline.Around(loop, Trace) is { } holey && IsSmallerCapture(holey, zone))
-        {
-            Claim(holey);
-            RemoveZone(zone);
-        }
-        else
-        {
-            Owner.AddZone(zone);
-        }
+        Extend(zone, trail, forceIndexExit: -1, lonesome: []);
+        Owner.AddZone(zone);
     }
 
-    /// <summary>The trail, closed by the arc of the outline that stays clear of the map's border.</summary>
+    /// <summary>
+    /// The trail, closed by the arc of the outline that stays clear of the map's border. In a hole both arcs do, and
+    /// the loop is the larger of the hole's two parts.
+    /// </summary>
     private List<Point> LoopWithShore(List<Point> trail, FlatZone zone)
     {
         var (exit, entry) = (zone.GetNearestIndex(trail[0]), zone.GetNearestIndex(trail[^1]));
-        var ascend = zone.EdgePoint(top: true).V > OnTopPole == trail[0].U < trail[^1].U;
-        var (arc, otherArc) = (zone.GetSegment(exit, entry, ascend), zone.GetSegment(exit, entry, !ascend));
+        var (arc, otherArc) = (zone.GetSegment(entry, exit, ascend: true), zone.GetSegment(entry, exit, ascend: false));
         Trace?.Mark("DEBUG_STK", arc).Mark("DEBUG_AntiSTK", otherArc);
 
-        var shore = arc.TouchesSeam != otherArc.TouchesSeam
-            ? arc.TouchesSeam ? otherArc : arc
-            : arc.Count > otherArc.Count ? arc : otherArc;
-        List<Point> loop = ascend ? [.. shore[..^1], .. trail.Reversed()[1..]] : [.. shore.Reversed()[..^1], .. trail[1..]];
-        loop.RemoveAll(point => point.holeyZonePoint);
-        return loop;
+        List<Point>[] loops = [ClosedBy(arc), ClosedBy(otherArc)];
+        return loops.OrderBy(loop => loop.TouchesSeam).ThenByDescending(loop => loop.Surface).First();
+
+        List<Point> ClosedBy(List<Point> shore) => [.. trail, .. shore.Where(point => !point.holeyZonePoint)];
     }
 
-    private bool IsSmallerCapture(List<Point> holey, FlatZone extended)
+    private bool IsSmallerCapture(List<Point> holey, List<Point> loop, FlatZone zone)
     {
-        var (withHole, withLoop) = (holey.Surface, extended.ZonePoints.Surface);
-        Trace?.Line($"{withHole}<{withLoop}").Mark("DEBUG_WITH_BORDER", holey).Mark("DEBUG_REGULAR", extended.ZonePoints);
+        var (withHole, withLoop) = (holey.Surface, zone.ZonePoints.Surface + loop.Surface);
+        Trace?.Line($"{withHole}<{withLoop}").Mark("DEBUG_WITH_BORDER", holey).Mark("DEBUG_REGULAR", zone.ZonePoints);
         return withHole < withLoop;
     }
 }

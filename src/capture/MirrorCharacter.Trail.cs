@@ -8,9 +8,6 @@ public sealed partial class MirrorCharacter
     /// <summary>In u. A step from this near one edge of the map to this near the other crossed the seam.</summary>
     private const float SeamMargin = 0.1f;
 
-    /// <summary>Within this of a pole, in v, one step may span any number of meridians.</summary>
-    private const float PoleMargin = 0.05f;
-
     private static readonly Vector2 OffTheMap = new(-1, -1);
 
     private readonly List<Vector2> trailPoints2D = [];
@@ -78,8 +75,7 @@ public sealed partial class MirrorCharacter
     private static bool CrossesSeam(Point from, Point to)
     {
         var (low, high) = (MathF.Min(from.U, to.U), MathF.Max(from.U, to.U));
-        var byPole = from.V is < PoleMargin or > 1 - PoleMargin;
-        return byPole ? high - low > 0.5f : low < SeamMargin && high > 1 - SeamMargin;
+        return from.IsByPole ? high - low > 0.5f : low < SeamMargin && high > 1 - SeamMargin;
     }
 
     private static void StickToSeam(Point point, float v)

@@ -3,18 +3,13 @@ using Clipper2Lib;
 /// <summary>Making and removing zones.</summary>
 public sealed partial class MirrorCharacter
 {
-    /// <summary>Clipping units to one flat-map unit, where only the amount of what is left matters.</summary>
-    private const float CoarseScale = 1e9f;
-
-    /// <summary>Less land than this, in flat-map units at the equator, is a sliver between two chords.</summary>
-    private const double Sliver = 0.5;
-
+    /// <summary>Of a zone that counts as swallowed.</summary>
     private const double UncoveredShare = 0.01;
 
     /// <summary>In creation order.</summary>
     public List<FlatZone> Zones { get; } = [];
 
-    public static Path64 ConvertZoneToIntPoint(FlatZone zone) => ToCoarsePath(zone.ZonePoints);
+    public static Path64 ConvertZoneToIntPoint(FlatZone zone) => LandCheck.ToCoarsePath(zone.ZonePoints);
 
     public static Paths64 SubstractZones(Path64 substracter, Path64 substracted) =>
         Clipper.Difference([substracted], [substracter], FillRule.EvenOdd);
@@ -56,32 +51,8 @@ public sealed partial class MirrorCharacter
     /// <summary>The whole planet is won, and one end zone takes the place of all these.</summary>
     public void Check100percent() => Zones.ToList().ForEach(RemoveZone);
 
-    private static Path64 ToCoarsePath(List<Point> outline) =>
-    [
-        .. outline.Select(point => point.worldPosition2D * CoarseScale).Select(at => new Point64((long)at.X, (long)at.Y)),
-    ];
-
-    /// <summary>Whether an outline holds the land of another, give or take a sliver.</summary>
-    private static bool Covers(List<Point> outline, List<Point> land) =>
-        SubstractZones(ToCoarsePath(outline), ToCoarsePath(land)).Sum(SurfaceOnGlobe) < Sliver;
-
-    /// <summary>A path's signed surface, with the map's stretching towards the poles taken out.</summary>
-    private static double SurfaceOnGlobe(Path64 path)
-    {
-        var unitsPerRadian = Point.WorldSize / Math.PI;
-        var sum = 0.0;
-        for (int i = 0, previous = path.Count - 1; i < path.Count; previous = i++)
-        {
-            var width = (path[i].X - path[previous].X) / (double)CoarseScale;
-            var y = (path[i].Y + path[previous].Y) / 2.0 / CoarseScale;
-            sum += width * Math.Cos(y / unitsPerRadian) * unitsPerRadian;
-        }
-
-        return sum;
-    }
-
     private static ClosingCancelledException WouldLoseLand() =>
-        new("The new outline leaves out captured land, zone construction canceled");
+        new("The new outline is twisted or leaves out captured land, zone construction canceled");
 
     /// <summary>Makes a zone and hands it to the character.</summary>
     private FlatZone Claim(List<Point> outline)
@@ -92,15 +63,39 @@ public sealed partial class MirrorCharacter
         return zone;
     }
 
-    /// <summary>Claims an outline in place of some zones, unless that would cost land.</summary>
-    private FlatZone Replace(List<Point> outline, params FlatZone[] replaced)
+    /// <summary>Claims outlines in place of some zones, unless that would cost land.</summary>
+    private List<FlatZone> Replace(List<FlatZone> replaced, List<List<Point>> outlines, List<List<Point>> lonesome)
     {
-        if (!replaced.All(old => Covers(outline, old.ZonePoints)))
+        var headlands = LonesomeSegments.FitInto(outlines, lonesome, Trace);
+        if (!replaced.All(old => outlines.Exists(outline => LandCheck.MayReplace(outline, old.ZonePoints))))
             throw WouldLoseLand();
 
-        var zone = Claim(outline);
-        foreach (var old in replaced)
-            RemoveZone(old);
-        return zone;
+        replaced.ForEach(RemoveZone);
+        ClaimHeadlands(headlands);
+        return outlines.ConvertAll(Claim);
+    }
+
+    /// <summary>Grows a zone in place, unless that would cost land.</summary>
+    private void Extend(FlatZone zone, List<Point> trail, int forceIndexExit, List<List<Point>> lonesome)
+    {
+        var before = zone.ZonePoints;
+        zone.DrawZone(trail, forceIndexExit);
+        var headlands = LonesomeSegments.FitInto([zone.ZonePoints], lonesome, Trace);
+        var keepsLand = LandCheck.MayReplace(zone.ZonePoints, before);
+        zone.StartZone(keepsLand ? zone.ZonePoints : before);
+        if (!keepsLand)
+            throw WouldLoseLand();
+
+        RemoveZonesInside(zone);
+        ClaimHeadlands(headlands);
+    }
+
+    private void ClaimHeadlands(List<List<Point>> headlands)
+    {
+        foreach (var outline in headlands)
+        {
+            Trace?.Line("new zones");
+            Claim(outline);
+        }
     }
 }

@@ -4,6 +4,9 @@ public static class Outlines
     /// <summary>The sides of the map, as they are passed around.</summary>
     public const int Left = -1, Right = 1;
 
+    /// <summary>In v.</summary>
+    private const float PoleMargin = 0.05f;
+
     extension(Point point)
     {
         public float U => point.uvcoordinate.X;
@@ -11,6 +14,11 @@ public static class Outlines
         public float V => point.uvcoordinate.Y;
 
         public int Side => point.IsOnRight ? Right : Left;
+
+        /// <summary>Here a short step on the surface may span any number of meridians.</summary>
+        public bool IsByPole => point.V is < PoleMargin or > 1 - PoleMargin;
+
+        public bool IsOnSeam(int side) => point.isEdgeOfTheWorld && point.Side == side;
 
         public float FlatDistanceTo(Point other) => Vector2.Distance(point.worldPosition2D, other.worldPosition2D);
 
@@ -47,7 +55,7 @@ public static class Outlines
 
         public bool HasSlit => points.Exists(point => point.holeyZonePoint);
 
-        public bool TouchesSeamOn(int side) => points.Exists(point => point.isEdgeOfTheWorld && point.Side == side);
+        public bool TouchesSeamOn(int side) => points.Exists(point => point.IsOnSeam(side));
 
         public bool HasCorner(int side, bool top) =>
             points.Exists(point => point.isCorner && point.Side == side && point.IsOnTop == top);
@@ -60,6 +68,22 @@ public static class Outlines
 
         /// <summary>Without the first and the last point, which for a trail lie on the walls of zones.</summary>
         public List<Point> WithoutEnds() => points.Count > 2 ? points[1..^1] : [];
+
+        /// <summary>Leads an outline round a bay, when both ends of the bay lie on one of its edges along the seam.</summary>
+        public bool TryCutBay(List<Point> bay)
+        {
+            for (var i = 0; i < points.Count; i++)
+            {
+                var (from, to) = (points[i], points[(i + 1) % points.Count]);
+                if (LiesOn(bay[0], from, to) && LiesOn(bay[^1], from, to))
+                {
+                    points.InsertRange(i + 1, from.V < to.V == bay[0].V < bay[^1].V ? bay : bay.Reversed());
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     /// <summary>The first on a tie.</summary>
@@ -78,6 +102,9 @@ public static class Outlines
     /// <summary>Tells two points on opposite edges of the map where the other lies, by a copy of it.</summary>
     public static void LinkAcrossSeam(Point one, Point other) =>
         (one.junction, other.junction) = (JunctionAt(other), JunctionAt(one));
+
+    private static bool LiesOn(Point point, Point from, Point to) =>
+        from.IsOnSeam(point.Side) && to.IsOnSeam(point.Side) && from.V < point.V != to.V < point.V;
 
     private static Point JunctionAt(Point point) => new(
         point.worldPosition3D,

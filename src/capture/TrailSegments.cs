@@ -27,9 +27,12 @@ internal sealed class TrailSegments
 
     public List<List<Point>> OnSide(int side) => side == Outlines.Right ? RightEdge : LeftEdge;
 
+    private static bool IsJump((Point From, Point To) step) =>
+        !step.From.IsByPole && step.From.FlatDistanceTo(step.To) > LongestStep;
+
     private List<List<Point>> ClassOf(List<Point> segment)
     {
-        if (segment.Zip(segment.Skip(1)).Any(step => step.First.FlatDistanceTo(step.Second) > LongestStep))
+        if (segment.Zip(segment.Skip(1)).Any(IsJump))
             throw new ClosingCancelledException("Distance between 2 points of segment > 10f,  cancel for secutiry reason");
 
         return segment switch
