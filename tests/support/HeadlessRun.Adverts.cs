@@ -10,6 +10,15 @@ public sealed partial class HeadlessRun
     /// <summary>Closes an advert as soon as it allows, which forfeits a reward.</summary>
     public void SkipAdvert() => LeaveAdvertBy(AdvertCard.CloseButton);
 
+    /// <summary>Takes the offer that a dead player gets, and watches its advert.</summary>
+    public void Revive()
+    {
+        Release();
+        Until(() => CanClick("_REVIVE"));
+        Click("_REVIVE");
+        WatchAdvert();
+    }
+
     private void LeaveAdvertBy(string button)
     {
         Until(() => CanClick(button));

@@ -34,4 +34,12 @@ public sealed partial class HeadlessRun
         Frame();
         Until(() => Player.init);
     }
+
+    /// <summary>Spawns a rival and waits until it has its first zone, or was refused the place and is dead.</summary>
+    public Character AddRival(Vector2 uv)
+    {
+        var rival = SpawnManager.Instance.CreatePlayer(isIA: true, at: uv);
+        Until(() => rival.init || rival.Dead);
+        return rival;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
@@ -37,6 +38,8 @@ public sealed partial class HeadlessRun : IDisposable
         }
     }
 
+    public event Action<FrameCost>? FrameRan;
+
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
 
     public FakeDevice Device { get; } = new();
@@ -61,9 +64,12 @@ public sealed partial class HeadlessRun : IDisposable
     public void Frame()
     {
         Clock.Advance(TimeSpan.FromSeconds(Step));
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Engine.Frame(Step);
+        var cost = new FrameCost(Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
         Workers.WaitAll();
         ThrowOnFault();
+        FrameRan?.Invoke(cost);
     }
 
     public void Frames(int count)

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Terraloop.Bench;
 
 /// <summary>What a frame costs the main thread on the largest planet with all its rivals, and how the rivals fare.</summary>
@@ -9,29 +7,40 @@ internal static class FrameBench
 
     public static bool Run(Arguments arguments)
     {
-        var setup = new GameSetup { Planet = arguments.Number("planet", 7) };
-        using var run = HeadlessRun.InGame(setup, (ulong)arguments.Number("seed", 1));
+        var seed = (ulong)arguments.Number("seed", 1);
+        var setup = new GameSetup { Planet = arguments.Number("planet", 7), Features = flags => flags.UnlimitedRevives = true };
+        using var run = HeadlessRun.InGame(setup, seed);
         var rivals = new RivalCensus();
-        List<double> milliseconds = [];
-        var bytes = 0L;
-        for (var frame = 0; frame < GameSeconds / run.Step; frame++)
+        List<FrameCost> frames = [];
+        run.FrameRan += cost =>
         {
-            var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            Engine.Frame(run.Step);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            milliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-            Workers.WaitAll();
+            frames.Add(cost);
             rivals.Observe();
+        };
+
+        var (player, rng, deaths) = (new ScriptedPlayer(run), new Rng(seed), 0);
+        while (Time.Now < GameSeconds && !GameManager.Instance.IsEnding)
+        {
+            player.Foray(rng);
+            if (!run.Player.WaitingForRespawn)
+                continue;
+
+            deaths++;
+            run.Revive();
         }
 
+        var milliseconds = frames.ConvertAll(frame => frame.Time.TotalMilliseconds);
+        Report.Figure("frames", frames.Count);
         Report.Figure("median_ms", Report.Percentile(milliseconds, 0.5));
         Report.Figure("p99_ms", Report.Percentile(milliseconds, 0.99));
         Report.Figure("max_ms", milliseconds.Max());
-        Report.Figure("bytes_per_frame", bytes / milliseconds.Count);
+        Report.Figure("bytes_per_frame", Math.Round(frames.Average(frame => frame.Bytes)));
+        Report.Figure("player_score_pct", run.Player.Score * 100);
+        Report.Figure("player_kills", run.Player.KillsCounter);
+        Report.Figure("player_deaths", deaths);
         Report.Figure("rivals", rivals.Lives.Count());
         Report.Figure("rival_median_life_s", Report.Percentile(rivals.Lives, 0.5));
-        Report.Figure("rival_suicides", rivals.Suicides);
         Report.Figure("rival_best_score_pct", rivals.BestScore * 100);
-        return true;
+        return Time.Now >= GameSeconds;
     }
 }

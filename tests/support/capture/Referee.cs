@@ -38,8 +38,7 @@ public sealed class Referee
     /// <summary>Null when the game refuses the place.</summary>
     public Contestant? AddRival(Vector2 position)
     {
-        var rival = SpawnManager.Instance.CreatePlayer(isIA: true, at: position / 100);
-        _run.Until(() => rival.init || rival.Dead);
+        var rival = _run.AddRival(position / 100);
         if (rival.Dead)
             return null;
 

@@ -1,22 +1,14 @@
-namespace Terraloop.Support;
+namespace Terraloop.Bench;
 
 /// <summary>Keeps track of the rivals that have taken part in a game. It must look on every frame.</summary>
-public sealed class RivalCensus
+internal sealed class RivalCensus
 {
     private readonly Dictionary<Character, (double Born, double LastSeen)> _seen = [];
 
     /// <summary>In seconds; for those still alive, so far.</summary>
     public IEnumerable<double> Lives => _seen.Values.Select(life => life.LastSeen - life.Born);
 
-    /// <summary>Deaths that were nobody's kill.</summary>
-    public int Suicides => _seen.Keys.Count(rival => rival.Dead)
-        - _seen.Keys.Sum(rival => rival.KillsCounter)
-        - Player.KillsCounter
-        + (Player.Dead ? 1 : 0);
-
     public float BestScore { get; private set; }
-
-    private static Character Player => SpawnManager.Instance.MainPlayer;
 
     public void Observe()
     {
