@@ -56,6 +56,8 @@ public sealed class Mesh : IDestroyable
     /// <summary>The box around the vertices that triangles use.</summary>
     public Bounds Bounds => _bounds ??= MeasureBounds();
 
+    internal TriangleTree Tree => field ??= new TriangleTree(this);
+
     /// <summary>Adds triangles that have three vertices each to themselves, at a cost that does not grow with the mesh.</summary>
     public void AppendTriangles(
         ReadOnlySpan<Vector3> vertices,

@@ -4,19 +4,15 @@ namespace Enlo;
 public sealed class MeshCollider(Mesh mesh) : Collider3D
 {
     private Matrix4x4 _toLocal;
-    private TriangleTree? _tree;
 
     public Mesh Mesh => mesh;
 
     private protected override int ShapeVersion => mesh.Version;
 
-    /// <summary>Built on first use: most zone walls are replaced before any ray comes near them.</summary>
-    private TriangleTree Tree => _tree is { IsCurrent: true } ? _tree : _tree = new TriangleTree(mesh);
-
     internal override RayHit? Raycast(Vector3 origin, Vector3 direction, float length)
     {
         var (from, along) = (Vector3.Transform(origin, _toLocal), Vector3.TransformNormal(direction, _toLocal));
-        if (Tree.Raycast(from, along, length) is not var (triangle, distance, weights))
+        if (mesh.Tree.Raycast(from, along, length) is not var (triangle, distance, weights))
             return null;
 
         var (a, b, c) = (mesh.Triangles[3 * triangle], mesh.Triangles[3 * triangle + 1], mesh.Triangles[3 * triangle + 2]);
@@ -27,7 +23,7 @@ public sealed class MeshCollider(Mesh mesh) : Collider3D
     }
 
     internal override bool TouchesSphere(Vector3 centre, float radius) =>
-        Tree.TouchesSphere(Vector3.Transform(centre, _toLocal), radius / MathF.Abs(Transform.Scale.X));
+        mesh.Tree.TouchesSphere(Vector3.Transform(centre, _toLocal), radius / MathF.Abs(Transform.Scale.X));
 
     private protected override Bounds Measure()
     {

@@ -1,41 +1,33 @@
+using System.Runtime.InteropServices;
+
 namespace Enlo;
 
-/// <summary>A bounding-volume tree over the triangles of a mesh as it was when the tree was built.</summary>
-internal sealed class TriangleTree
+/// <summary>
+/// A bounding-volume tree over the triangles of a mesh. The first query after a change rebuilds it in place, so a mesh
+/// that no query comes near costs nothing, and a pooled one allocates nothing.
+/// </summary>
+internal sealed class TriangleTree(Mesh mesh)
 {
     private const int LeafSize = 4;
 
     /// <summary>Boxes are this much too large, so that rounding never hides a triangle that a ray grazes.</summary>
     private const float Margin = 1e-4f;
 
-    private readonly Mesh _mesh;
-    private readonly int _version;
-    private readonly int[] _order;
+    /// <summary>Each triangle's box, needed only while a tree is built.</summary>
+    private static readonly List<Bounds> Boxes = [];
+
+    /// <summary>The triangles, those of each leaf side by side.</summary>
+    private readonly List<int> _order = [];
 
     /// <summary>In depth-first order: a node's children follow it, and <see cref="Node.Next"/> skips them.</summary>
-    private readonly List<Node> _nodes;
+    private readonly List<Node> _nodes = [];
 
-    public TriangleTree(Mesh mesh)
-    {
-        (_mesh, _version) = (mesh, mesh.Version);
-        _order = [.. Enumerable.Range(0, mesh.Triangles.Length / 3)];
-        _nodes = new List<Node>(_order.Length);
-
-        var boxes = new Bounds[_order.Length];
-        for (var i = 0; i < boxes.Length; i++)
-        {
-            var (a, b, c) = Corners(i);
-            boxes[i] = new Bounds(a, a).Including(b).Including(c);
-        }
-
-        Build(boxes, 0, boxes.Length);
-    }
-
-    public bool IsCurrent => _version == _mesh.Version;
+    private int? _builtForVersion;
 
     /// <summary>The nearest hit; distances count in lengths of <paramref name="direction"/>.</summary>
     public (int Triangle, float Distance, Vector3 Weights)? Raycast(Vector3 origin, Vector3 direction, float length)
     {
+        Refresh();
         (int, float, Vector3)? nearest = null;
         var reciprocal = Intersections.Reciprocal(direction);
         for (var i = 0; i < _nodes.Count;)
@@ -48,7 +40,7 @@ internal sealed class TriangleTree
                 continue;
             }
 
-            foreach (var triangle in _order.AsSpan(node.First, node.LeafCount))
+            foreach (var triangle in Triangles(node.First, node.LeafCount))
             {
                 if (Intersections.RayTriangle(origin, direction, Corners(triangle)) is var (distance, weights)
                     && distance <= length)
@@ -65,6 +57,7 @@ internal sealed class TriangleTree
 
     public bool TouchesSphere(Vector3 centre, float radius)
     {
+        Refresh();
         var reach = Bounds.Around(centre, new Vector3(radius));
         for (var i = 0; i < _nodes.Count;)
         {
@@ -75,7 +68,7 @@ internal sealed class TriangleTree
                 continue;
             }
 
-            foreach (var triangle in _order.AsSpan(node.First, node.LeafCount))
+            foreach (var triangle in Triangles(node.First, node.LeafCount))
             {
                 if (Intersections.DistanceToTriangle(centre, Corners(triangle)) <= radius)
                     return true;
@@ -89,24 +82,45 @@ internal sealed class TriangleTree
 
     private (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle)
     {
-        var corners = _mesh.Triangles.Slice(3 * triangle, 3);
-        var vertices = _mesh.Vertices;
+        var corners = mesh.Triangles.Slice(3 * triangle, 3);
+        var vertices = mesh.Vertices;
         return (vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]);
     }
 
-    private void Build(Bounds[] boxes, int first, int count)
+    private Span<int> Triangles(int first, int count) => CollectionsMarshal.AsSpan(_order).Slice(first, count);
+
+    private void Refresh()
+    {
+        if (_builtForVersion == mesh.Version)
+            return;
+
+        _builtForVersion = mesh.Version;
+        _order.Clear();
+        _nodes.Clear();
+        Boxes.Clear();
+        for (var i = 0; i < mesh.Triangles.Length / 3; i++)
+        {
+            var (a, b, c) = Corners(i);
+            _order.Add(i);
+            Boxes.Add(new Bounds(a, a).Including(b).Including(c));
+        }
+
+        Build(0, _order.Count);
+    }
+
+    private void Build(int first, int count)
     {
         var box = Bounds.Empty;
-        foreach (var triangle in _order.AsSpan(first, count))
-            box = box.Including(boxes[triangle]);
+        foreach (var triangle in Triangles(first, count))
+            box = box.Including(Boxes[triangle]);
 
         var index = _nodes.Count;
         _nodes.Add(default);
         if (count > LeafSize)
         {
-            var below = Split(boxes, _order.AsSpan(first, count), box);
-            Build(boxes, first, below);
-            Build(boxes, first + below, count - below);
+            var below = Split(Triangles(first, count), box);
+            Build(first, below);
+            Build(first + below, count - below);
         }
 
         var padded = Bounds.Around(box.Centre, box.Extents + new Vector3(Margin));
@@ -114,7 +128,7 @@ internal sealed class TriangleTree
     }
 
     /// <summary>Moves the triangles below the middle of the box's longest side to the front, and counts them.</summary>
-    private static int Split(Bounds[] boxes, Span<int> triangles, Bounds box)
+    private static int Split(Span<int> triangles, Bounds box)
     {
         var size = box.Size;
         var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
@@ -122,7 +136,7 @@ internal sealed class TriangleTree
         var below = 0;
         for (var i = 0; i < triangles.Length; i++)
         {
-            if (boxes[triangles[i]].Centre[axis] < middle)
+            if (Boxes[triangles[i]].Centre[axis] < middle)
             {
                 (triangles[i], triangles[below]) = (triangles[below], triangles[i]);
                 below++;
