@@ -7,9 +7,11 @@ namespace Korvel.TYX;
 /// <summary>How the ad network client joins a run. Its hooks come after those of the services.</summary>
 public static class TyxStartup
 {
+    internal static readonly StartupHook ResetHook = new(StartupStage.Earliest, ClearStatics);
+
     public static IReadOnlyList<StartupHook> Hooks { get; } =
     [
-        new(StartupStage.Earliest, ClearStatics),
+        ResetHook,
         new(StartupStage.Earliest, TyxMediationInitialization.Initialize),
         new(StartupStage.BeforeFirstScene, TyxAdsFactory.Register),
         new(StartupStage.BeforeFirstScene, RegisterDebuggerPages),

@@ -1,0 +1,68 @@
+using Korvel.TYX.Internal;
+
+namespace Terraloop.Tests;
+
+/// <summary>A plugin that writes down what it is told, and says only what the test makes it say.</summary>
+internal sealed class ScriptedPlugin : ITyxEnloPlugin
+{
+    private ITyxEnloCallback? _callback;
+
+    /// <summary>The calls that carry no signals.</summary>
+    public List<string> Calls { get; } = [];
+
+    public List<string> Snapshots { get; } = [];
+
+    /// <summary>The context, then the events.</summary>
+    public List<string> Stream { get; } = [];
+
+    public bool IsReady { get; set; }
+
+    /// <summary>Puts this in the place of the desktop's plugin.</summary>
+    public StartupHook Hook => new(StartupStage.Earliest, () => AndroidBridge.Define(TyxSdkAndroid.PluginClassName, this));
+
+    /// <summary>Sends a text from another thread, and returns when the client has taken it.</summary>
+    public void Say(string text)
+    {
+        var callback = _callback ?? throw new InvalidOperationException("The plugin was never initialised.");
+        Workers.Run(() => callback.OnEvent(text)).Complete();
+    }
+
+    public void Raise(string name, string members = "") =>
+        Say($$"""{"name":"{{name}}"{{(members == "" ? "" : ",")}}{{members}}}""");
+
+    public void Initialize(ITyxEnloCallback callback)
+    {
+        _callback = callback;
+        Calls.Add("initialize");
+    }
+
+    public bool IsInitialized() => _callback is not null;
+
+    public void SetPublisherSignal(string key, string value) => Calls.Add($"signal {key}={value}");
+
+    public void SetPublisherSignals(string json) => Snapshots.Add(json);
+
+    public void SetPublisherSignalsContext(string json) => Stream.Add(json);
+
+    public void SendPublisherSignalsEvent(string json) => Stream.Add(json);
+
+    public void SetVerboseLogging(bool enabled) => Calls.Add($"verbose {enabled}");
+
+    public void SetSdkParameter(string key, string value) => Calls.Add($"{key}={value}");
+
+    public void SetTestMode(bool enabled) => Calls.Add($"test {enabled}");
+
+    public string LogSdkDebugInfo() => "scripted";
+
+    public void LoadInterstitial() => Calls.Add("load interstitial");
+
+    public bool IsInterstitialReady() => IsReady;
+
+    public void ShowInterstitial() => Calls.Add("show interstitial");
+
+    public void LoadRewardedAd() => Calls.Add("load rewarded");
+
+    public bool IsRewardedAdReady() => IsReady;
+
+    public void ShowRewardedAd() => Calls.Add("show rewarded");
+}
