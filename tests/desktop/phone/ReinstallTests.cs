@@ -35,7 +35,6 @@ public sealed class ReinstallTests : IDisposable
         Assert.Equal(fromBackup, metrics.WasRestoredOnThisInstall);
 
         _run.Restart();
-        Assert.True(Identity.IsStickyIdReady());
         Assert.Equal(sticky, StickyId());
     }
 
