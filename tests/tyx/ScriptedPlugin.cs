@@ -7,6 +7,10 @@ internal sealed class ScriptedPlugin : ITyxEnloPlugin
 {
     private ITyxEnloCallback? _callback;
 
+    /// <summary>Leaves the phone without any plugin.</summary>
+    public static StartupHook Removal { get; } =
+        new(StartupStage.Earliest, () => AndroidBridge.Remove(TyxSdkAndroid.PluginClassName));
+
     /// <summary>The calls that carry no signals.</summary>
     public List<string> Calls { get; } = [];
 
@@ -29,6 +33,16 @@ internal sealed class ScriptedPlugin : ITyxEnloPlugin
 
     public void Raise(string name, string members = "") =>
         Say($$"""{"name":"{{name}}"{{(members == "" ? "" : ",")}}{{members}}}""");
+
+    /// <summary>Answers the start, which is enough even as a failure, and the first load of a rewarded advert.</summary>
+    public void OfferAdverts(HeadlessRun run)
+    {
+        Raise("OnSdkInitializedEvent");
+        run.Until(() => Calls.Contains("load rewarded"));
+        IsReady = true;
+        Raise("OnRewardedAdLoadedEvent", "\"revenue\":0.25,\"creativeId\":\"c\"");
+        run.Until(KorvelBrannic.IsRewardedVideoAvailable);
+    }
 
     public void Initialize(ITyxEnloCallback callback)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Korvel.Brannic.Core;
 
 namespace Korvel.Brannic.Internal.Ads;
@@ -89,11 +90,14 @@ public abstract partial class FullScreenAd(AdUnitFormat format, AdLoaderType loa
     protected void OnLoadFailed(KorvelErrorAdInfo? error) =>
         Hear(() => _state == State.Loading, () => RetryLater($"{error?.ErrorCode} {error?.ErrorMessage}"));
 
-    private static void Hear(Func<bool> fits, Action act) => EnloThreadExecutor.ExecuteInUpdate(() =>
-    {
-        if (fits())
-            act();
-    });
+    private void Hear(Func<bool> fits, Action act, [CallerMemberName] string news = "") =>
+        EnloThreadExecutor.ExecuteInUpdate(() =>
+        {
+            if (fits())
+                act();
+            else
+                AdsLogger.Main.WarnTag($"{format}", $"{news} is ignored in the state {_state}");
+        });
 
     private void Load()
     {
