@@ -1,3 +1,4 @@
+using Korvel.Brannic.Configuration;
 using Korvel.Brannic.Privacy;
 using Terraloop.Desktop;
 
@@ -21,7 +22,7 @@ internal static class AdNetworkRun
         void Configure()
         {
             Settings.SetInt(PrivacyService.AdsConsentKey, consent ? 1 : 0);
-            File.WriteAllText(Path.Combine(App.DataFolder, "services.json"), services);
+            File.WriteAllText(Path.Combine(App.DataFolder, ServicesSettings.FileName), services);
         }
     }
 }

@@ -61,7 +61,7 @@ public class DebuggerPageTests
     {
         using var run = AdNetworkRun.Start(
             consent: true,
-            $$"""{"logging": {"verbosity": "Debug"}, "remoteConfig": { {{items}} } }""");
+            $$"""{"Logging": {"Verbosity": "Debug"}, "RemoteConfig": { {{items}} } }""");
         run.Until(KorvelBrannic.IsRewardedVideoAvailable);
 
         Assert.Equal(

@@ -17,7 +17,7 @@ public class MediationTests
     [Theory]
     [InlineData(true, "{}", "tcf_mode=1", SelfAttribution, "initialize")]
     [InlineData(false, "{}", "tcf_mode=2", SelfAttribution, "initialize")]
-    [InlineData(true, """{"mediation":"Fake"}""", "tcf_mode=1")]
+    [InlineData(true, """{"Mediation":"Fake"}""", "tcf_mode=1")]
     public void The_plugin_is_set_up_once_and_started_only_when_it_is_the_mediation(
         bool consent, string services, params string[] calls)
     {
@@ -32,7 +32,7 @@ public class MediationTests
     [Fact]
     public void Beside_another_mediation_the_plugin_hears_of_its_adverts_but_loads_none()
     {
-        using var run = AdNetworkRun.Start(consent: true, """{"mediation":"Fake"}""", _plugin.Hook);
+        using var run = AdNetworkRun.Start(consent: true, """{"Mediation":"Fake"}""", _plugin.Hook);
         run.Until(KorvelBrannic.IsRewardedVideoAvailable);
 
         KorvelBrannic.ShowRewardedVideo(_answers.Add, "revive");
