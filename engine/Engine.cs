@@ -71,6 +71,9 @@ public static class Engine
         World.Tell(static behaviour => behaviour.OnQuit());
         Workers.WaitAll();
         World.DestroyAll(survivorsToo: true);
+
+        // A destruction step may hand over a last write.
+        Workers.WaitAll();
         MainThreadContext.Reset();
         Settings.Save();
         IsRunning = false;

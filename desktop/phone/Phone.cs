@@ -5,7 +5,7 @@ using Korvel.TYX.Internal;
 
 namespace Terraloop.Desktop;
 
-/// <summary>What stands in on a desktop for the classes of a phone. There is no DRM, so that class is missing.</summary>
+/// <summary>What stands in on a desktop for the classes of a phone. The DRM class is left missing.</summary>
 public static class Phone
 {
     /// <summary>In the data folder.</summary>

@@ -56,13 +56,15 @@ public sealed class IdentityPackage : IPackage, IPackageDomainReloadListener
 
     public void ResetForDomainReload() => ResetStaticState();
 
-    private static void OnSubsystemRegistration()
+    internal static void OnSubsystemRegistration()
     {
         ResetStaticState();
-        RegisterPackage();
+        RegisterPackageCore();
     }
 
-    private static void RegisterPackage()
+    internal static void RegisterPackage() => RegisterPackageCore();
+
+    private static void RegisterPackageCore()
     {
         if (KorvelBrannicServices.Find<IPackageRegistry>() is { } packages
             && !packages.TryGetPackage<IdentityPackage>(out _))

@@ -6,7 +6,12 @@ namespace Terraloop.Tests;
 public class ContextSignalsTests
 {
     [Theory]
-    [InlineData(true, "start key 150", "ad_loaded a rv", "ad_closed b interstitial", "before_bid_request unknown interstitial")]
+    [InlineData(
+        true,
+        "start key 150",
+        "ad_loaded a rv",
+        "ad_closed b interstitial",
+        "before_bid_request unknown interstitial")]
     [InlineData(false)]
     public void The_platform_is_asked_at_each_step_unless_it_is_switched_off(bool enabled, params string[] calls)
     {

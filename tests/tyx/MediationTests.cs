@@ -48,6 +48,19 @@ public class MediationTests
     }
 
     [Fact]
+    public void A_plugin_that_throws_leaves_the_other_mediation_running()
+    {
+        _plugin.IsBroken = true;
+        using var run = AdNetworkRun.Start(consent: true, """{"Mediation":"Fake"}""", _plugin.Hook);
+
+        run.Until(KorvelBrannic.IsRewardedVideoAvailable);
+
+        Assert.All(
+            ["Send Publisher Signals error: broken", "signal stream error: broken", "continues without TYX: System."],
+            text => Assert.Contains(run.Errors(), line => line.Contains(text)));
+    }
+
+    [Fact]
     public void What_the_services_report_reaches_the_signals_under_the_players_id()
     {
         using var run = Loaded();
@@ -60,8 +73,9 @@ public class MediationTests
         _plugin.Raise("OnRewardedAdImpressionEvent", "\"revenue\":99");
         run.Frames(2);
         AdsEvents.Common.RaiseImpression(new AdAnalyticsInfo { AdUnitFormat = AdUnitFormat.Banner, Revenue = 7 });
-        foreach (var (reason, app) in new[] { ("USER_DEFINED_APP", "app"), ("USER_DEFINED_APP", "unknown"), ("", "no") })
-            AdsEvents.Common.ReportIncident(new() { adFormat = "Rewarded", reportReasons = [reason], userDefinedApplication = app });
+        ReportIncident("USER_DEFINED_APP", "app");
+        ReportIncident("USER_DEFINED_APP", "unknown");
+        ReportIncident("FROZEN", "another");
         _plugin.Raise("OnRewardedAdClickedEvent");
         _plugin.Raise("OnRewardedAdHiddenEvent");
         run.Frames(2);
@@ -115,6 +129,9 @@ public class MediationTests
         _plugin.Raise("OnRewardedAdLoadFailedEvent");
         run.Until(() => _plugin.Calls is ["load rewarded"], withinSeconds: 3);
     }
+
+    private static void ReportIncident(string reason, string app) => AdsEvents.Common.ReportIncident(
+        new AdIncident { adFormat = "Rewarded", reportReasons = [reason], userDefinedApplication = app });
 
     private static string Undated(JsonNode advert)
     {

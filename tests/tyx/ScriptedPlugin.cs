@@ -21,8 +21,12 @@ internal sealed class ScriptedPlugin : ITyxEnloPlugin
 
     public bool IsReady { get; set; }
 
+    /// <summary>Makes it throw on the signals, and on the first call of the set-up after them.</summary>
+    public bool IsBroken { get; set; }
+
     /// <summary>Puts this in the place of the desktop's plugin.</summary>
-    public StartupHook Hook => new(StartupStage.Earliest, () => AndroidBridge.Define(TyxSdkAndroid.PluginClassName, this));
+    public StartupHook Hook =>
+        new(StartupStage.Earliest, () => AndroidBridge.Define(TyxSdkAndroid.PluginClassName, this));
 
     /// <summary>Sends a text from another thread, and returns when the client has taken it.</summary>
     public void Say(string text)
@@ -34,7 +38,7 @@ internal sealed class ScriptedPlugin : ITyxEnloPlugin
     public void Raise(string name, string members = "") =>
         Say($$"""{"name":"{{name}}"{{(members == "" ? "" : ",")}}{{members}}}""");
 
-    /// <summary>Answers the start, which is enough even as a failure, and the first load of a rewarded advert.</summary>
+    /// <summary>Answers the start, even if with a failure, and loads a rewarded advert.</summary>
     public void OfferAdverts(HeadlessRun run)
     {
         Raise("OnSdkInitializedEvent");
@@ -54,17 +58,17 @@ internal sealed class ScriptedPlugin : ITyxEnloPlugin
 
     public void SetPublisherSignal(string key, string value) => Calls.Add($"signal {key}={value}");
 
-    public void SetPublisherSignals(string json) => Snapshots.Add(json);
+    public void SetPublisherSignals(string json) => Snapshots.Add(UnlessBroken(json));
 
-    public void SetPublisherSignalsContext(string json) => Stream.Add(json);
+    public void SetPublisherSignalsContext(string json) => Stream.Add(UnlessBroken(json));
 
-    public void SendPublisherSignalsEvent(string json) => Stream.Add(json);
+    public void SendPublisherSignalsEvent(string json) => Stream.Add(UnlessBroken(json));
 
     public void SetVerboseLogging(bool enabled) => Calls.Add($"verbose {enabled}");
 
     public void SetSdkParameter(string key, string value) => Calls.Add($"{key}={value}");
 
-    public void SetTestMode(bool enabled) => Calls.Add($"test {enabled}");
+    public void SetTestMode(bool enabled) => Calls.Add(UnlessBroken($"test {enabled}"));
 
     public string LogSdkDebugInfo() => "scripted";
 
@@ -79,4 +83,6 @@ internal sealed class ScriptedPlugin : ITyxEnloPlugin
     public bool IsRewardedAdReady() => IsReady;
 
     public void ShowRewardedAd() => Calls.Add("show rewarded");
+
+    private string UnlessBroken(string call) => IsBroken ? throw new InvalidOperationException("broken") : call;
 }

@@ -15,7 +15,8 @@ internal sealed class TyxContextSDKSignalsCollector
 
     public Dictionary<string, object> GetLatestSignals() => _contextSDK.GetLatestSignals();
 
-    public void CollectAdLoadRequestSignals(string? id, TyxAdFormat format) => Refresh(TriggerADLoadRequest, id, format);
+    public void CollectAdLoadRequestSignals(string? id, TyxAdFormat format) =>
+        Refresh(TriggerADLoadRequest, id, format);
 
     public void CollectAdLoadedSignals(string? id, TyxAdFormat format) => Refresh(TriggerADLoaded, id, format);
 

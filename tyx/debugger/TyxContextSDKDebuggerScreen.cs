@@ -29,6 +29,8 @@ public sealed class TyxContextSDKDebuggerScreen : CustomDebugger
         screen.Label("SDK Version", TyxContextSDK.SDKVersion);
         screen.Label("Placement", TyxContextSDK.LatestPlacement ?? "(none)");
         screen.Label("Golden Signals", TyxJson.Write(TyxContextSDK.LatestSignals));
-        screen.Button("Copy Golden Signals", () => TyxJson.WriteIndented(TyxContextSDK.LatestSignals).CopyToClipboard());
+        screen.Button("Copy Golden Signals", CopySignals);
     }
+
+    private static void CopySignals() => TyxJson.WriteIndented(TyxContextSDK.LatestSignals).CopyToClipboard();
 }

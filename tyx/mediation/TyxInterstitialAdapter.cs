@@ -3,7 +3,7 @@ using static Korvel.TYX.TyxSdkCallbacks;
 
 namespace Korvel.TYX;
 
-/// <summary>Joins the plugin's interstitials to the advert layer, which is told of the advert as it was loaded.</summary>
+/// <summary>Joins the plugin's interstitials to the advert layer, which hears of each as it was loaded.</summary>
 internal sealed class TyxInterstitialAdapter() : InterstitialAd(AdLoaderType.Backoff)
 {
     private const string Tag = nameof(TyxInterstitialAdapter);

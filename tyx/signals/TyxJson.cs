@@ -24,13 +24,6 @@ internal static class TyxJson
     public static string Date(DateTimeOffset moment) =>
         moment.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
 
-    public static string Format(TyxAdFormat format) => format switch
-    {
-        TyxAdFormat.RewardedVideo => "rv",
-        TyxAdFormat.Interstitial => "fs",
-        _ => "",
-    };
-
     /// <summary>Writes 0.0 and not 0, since the plugin tells a number's type by its look.</summary>
     private sealed class FloatingPointConverter<T> : JsonConverter<T>
         where T : IFloatingPoint<T>

@@ -32,19 +32,25 @@ public sealed class AdvertCard : Panel
         (Anchor, BlocksPointer, Colour, BottomColour) = (Anchor.Fill, true, Theme.Ink, Colour.Hex(0x4B3591));
 
         _waiting = new Stack { Spacing = 10, Children = [_countdown, _progress] };
-        _continue = new ChunkyButton(kind.HasReward ? "_ADVERT_CLAIM" : "_ADVERT_CONTINUE", kind.HasReward ? "gift" : null)
+        if (kind.HasReward)
+            _waiting.Add(new Label("_ADVERT_EARLY_CLOSE") { Style = Theme.Caption, MaxWidth = 480 });
+
+        var (text, icon) = kind.HasReward ? ("_ADVERT_CLAIM", "gift") : ("_ADVERT_CONTINUE", null);
+        _continue = new ChunkyButton(text, icon) { Name = ContinueButton, Size = ButtonSize, Clicked = Close };
+        _close = new IconButton("close", 56)
         {
-            Name = ContinueButton,
-            Size = ButtonSize,
+            Name = CloseButton,
+            Anchor = Anchor.TopRight,
+            Margin = 24,
+            Disc = { Colour = Theme.Slate },
             Clicked = Close,
         };
-        _close = new IconButton("close", 56) { Name = CloseButton, Anchor = Anchor.TopRight, Margin = 24, Clicked = Close };
-        _close.Disc.Colour = Theme.Slate;
 
         Add(new Badge(isTest ? "_ADVERT_TEST_BADGE" : "_ADVERT_BADGE") { Anchor = Anchor.TopLeft, Margin = 32 });
         Add(_close);
         Add(new Stack
         {
+            Y = -24,
             Spacing = 18,
             Children =
             [
@@ -54,9 +60,6 @@ public sealed class AdvertCard : Panel
                 new Element { Size = new Vector2(ButtonSize.X, 150), Children = [_waiting, _continue] },
             ],
         });
-
-        if (kind.HasReward)
-            _waiting.Add(new Label("_ADVERT_EARLY_CLOSE") { Style = Theme.Caption, MaxWidth = 480 });
         Refresh();
     }
 

@@ -1,6 +1,6 @@
 namespace Terraloop.Desktop;
 
-/// <summary>A little planet that sways under an empty billboard, among twinkling stars. It is the advert's link.</summary>
+/// <summary>A planet that sways under a billboard. A click on it is a click on the advert.</summary>
 internal sealed class AdvertPicture : Button
 {
     private const float SwayDegrees = 5;

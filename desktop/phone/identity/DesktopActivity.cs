@@ -2,7 +2,7 @@ using Korvel.Identity.StickyId.Android;
 
 namespace Terraloop.Desktop;
 
-/// <summary>The application as a phone would present it. A desktop has one window, so one object plays all parts.</summary>
+/// <summary>The application as a phone would present it, with one object in every role.</summary>
 internal sealed class DesktopActivity(string preferencesFolder, SerialQueue background)
     : IEnloPlayer, IActivity, IAppContext, IContentResolver
 {
@@ -24,7 +24,7 @@ internal sealed class DesktopActivity(string preferencesFolder, SerialQueue back
     public FilePreferences Preferences(string name)
     {
         if (!_preferences.TryGetValue(name, out var found))
-            _preferences[name] = found = new FilePreferences(Path.Combine(preferencesFolder, $"{name}.json"), background);
+            _preferences[name] = found = new(Path.Combine(preferencesFolder, $"{name}.json"), background);
         return found;
     }
 }

@@ -3,7 +3,7 @@ using Korvel.Identity.StickyId.Android;
 
 namespace Terraloop.Desktop;
 
-/// <summary>The block store as one file outside the installation. Calls are carried out later, in their order.</summary>
+/// <summary>The block store as one file outside the installation. Calls are carried out later, in order.</summary>
 internal sealed class FileBlockStore(string path, SerialQueue background) : IBlockStorePlugin
 {
     private volatile StickyIdBlockStoreState _state;

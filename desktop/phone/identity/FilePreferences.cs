@@ -36,7 +36,8 @@ internal sealed class FilePreferences(string path, SerialQueue background) : ISh
     {
         lock (_disk)
         {
-            if (!SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(change(_values), Json.Options), secret: true))
+            var content = JsonSerializer.SerializeToUtf8Bytes(change(_values), Json.Options);
+            if (!SafeFile.Replace(path, content, secret: true))
                 return false;
 
             ImmutableInterlocked.Update(ref _values, change);

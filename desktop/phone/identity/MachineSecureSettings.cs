@@ -15,7 +15,9 @@ internal sealed class MachineSecureSettings(string application, Func<string?> re
     /// <summary>Null on a system that keeps no such id.</summary>
     public static string? ReadMachineId() => OperatingSystem.IsWindows()
         ? Registry.GetValue(@"HKEY_LOCAL_MACHINE\SOFTWARE\Microsoft\Cryptography", "MachineGuid", null) as string
-        : MachineIdFiles.Where(File.Exists).Select(file => File.ReadAllText(file).Trim()).FirstOrDefault(id => id != "");
+        : MachineIdFiles.Where(File.Exists)
+            .Select(file => File.ReadAllText(file).Trim())
+            .FirstOrDefault(id => id != "");
 
     /// <summary>Keyed with the id, so that two applications cannot match their digests up.</summary>
     public static string Digest(string machineId, string application) => Convert.ToHexStringLower(

@@ -5,7 +5,7 @@ using UserAuthProvider.Factory;
 
 namespace Korvel.Identity;
 
-/// <summary>Builds the sign-in providers: configured kinds, then generated, then custom. The first is primary.</summary>
+/// <summary>Builds the providers: configured kinds, then generated, then custom. The first is primary.</summary>
 public sealed class UserAuthProviderSelector
 {
     private readonly OrderedDictionary<string, IUserAuthProvider> _providers = [];

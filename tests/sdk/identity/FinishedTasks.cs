@@ -4,7 +4,7 @@ internal static class FinishedTasks
 {
     extension<T>(Task<T> task)
     {
-        /// <summary>The result of a task that must have finished: a test stays on the engine's thread, so cannot await.</summary>
-        public T Outcome => task.IsCompleted ? task.Result : throw new InvalidOperationException("It is still running.");
+        /// <summary>In place of an await, which would take the test off the engine's thread.</summary>
+        public T Outcome => task.IsCompleted ? task.Result : throw new InvalidOperationException("Still running.");
     }
 }

@@ -1,4 +1,9 @@
 namespace Korvel.TYX.Internal;
 
-/// <summary>Revenue from interstitials and from rewarded adverts.</summary>
-internal sealed record TyxAdsAmount(double FsAmount = 0, double RvAmount = 0);
+/// <summary>A sum of revenue for each format. It is stored with these members.</summary>
+internal sealed class TyxAdsAmount
+{
+    public double FsAmount, RvAmount;
+
+    public ref double this[TyxAdFormat format] => ref format.Pick(ref FsAmount, ref RvAmount);
+}

@@ -1,123 +1,135 @@
 namespace Korvel.TYX.Internal;
 
-/// <summary>The history of adverts, their clicks and their revenue: of this run, of the last, and since install.</summary>
-internal sealed class TyxAdsSignalsCollector(ITyxAppContextProvider? provider)
+/// <summary>Adverts, their clicks and their revenue, in this run and since install.</summary>
+internal sealed class TyxAdsSignalsCollector(ITyxAppContextProvider? appInfoProvider)
 {
-    private const string FailurePrefix = "Build Ads Publisher Signals error: ";
-
     private readonly Lock _syncRoot = new();
     private readonly TyxAdHistory _history = new();
-    private readonly TyxFormatSignals _fs = new(TyxAdFormat.Interstitial, TyxSignalsStorage.TotalRevenue.FsAmount);
-    private readonly TyxFormatSignals _rv = new(TyxAdFormat.RewardedVideo, TyxSignalsStorage.TotalRevenue.RvAmount);
-    private int _loadRequestCount;
-    private string? _currentAdId;
-    private bool _isRvSkipped;
+    private readonly TyxAdsAmount _sessionRevenue = new();
+    private readonly TyxAdsAmount _totalRevenue = TyxSignalsStorage.TotalRevenue;
+    private readonly TyxLastAdsInfo _lastAdsInfo = new();
+
+    private readonly TyxAdsCount _adClickCount = new()
+    {
+        FsCount = TyxSignalsStorage.GetClickCount(TyxAdFormat.Interstitial),
+        RvCount = TyxSignalsStorage.GetClickCount(TyxAdFormat.RewardedVideo),
+    };
+
+    public int LoadRequestCount { get; private set; }
+
+    public TyxAdsIndex AdLoadedIndex { get; } = new();
+
+    public TyxImpressionIds AdImpressionIds { get; } = new();
 
     public void CollectAdLoadRequestSignals(TyxAdFormat format, string? adId)
     {
-        _loadRequestCount++;
-        _currentAdId = adId;
-        Of(format)?.ImpressionId = adId;
+        LoadRequestCount++;
+        AdImpressionIds.CurrentAdId = adId;
+        if (format.IsKnown)
+            AdImpressionIds[format] = adId;
     }
 
-    public void CollectAdLoadedSignals(TyxAdFormat format, TyxMetaAdData ad) => Record(format, signals =>
+    public void CollectAdLoadedSignals(TyxAdFormat format, TyxMetaAdData ad) => Record(format, () =>
     {
-        signals.LoadIndex++;
-        _history.Add(new TyxAdData
-        {
-            Id = ad.Id,
-            Placement = TyxJson.Format(format),
-            AdNetwork = ad.AdNetwork,
-            Cpm = ad.Revenue,
-            CreativeId = ad.CreativeId,
-            Date = TyxJson.Date(Time.Clock.GetUtcNow()),
-        });
+        AdLoadedIndex[format]++;
+        _history.Add(Dated(format, ad.Id, ad.AdNetwork, ad.CreativeId) with { Cpm = ad.Revenue });
     });
 
     public void CollectAdShownSignals(TyxAdFormat format)
     {
-        Of(format)?.BeginShow();
+        if (!format.IsKnown)
+            return;
+
+        _lastAdsInfo.IsClicked(format) = false;
+        _lastAdsInfo.ReviewCreativeId(format) = null;
         if (format == TyxAdFormat.RewardedVideo)
-            _isRvSkipped = false;
+            _lastAdsInfo.IsRvSkipped = false;
     }
 
     public void CollectRevenue(TyxAdFormat format, double? revenue)
     {
-        if (revenue is { } amount)
-            Of(format)?.Cpm = amount;
+        if (format.IsKnown && revenue is { } amount)
+            _lastAdsInfo.Cpm(format) = amount;
     }
 
     public void CollectReviewCreativeId(TyxAdFormat format, string? id)
     {
-        if (id is not null)
-            Of(format)?.ReviewCreativeId = id;
+        if (format.IsKnown && id is not null)
+            _lastAdsInfo.ReviewCreativeId(format) = id;
     }
 
     public void CollectPromotedApp(TyxAdFormat format, string? id)
     {
-        if (id is not null)
-            Of(format)?.PromotedAppId = id;
+        if (format.IsKnown && id is not null)
+            _lastAdsInfo.PromotedAppId(format) = id;
     }
 
-    public void CollectAdClickedSignals(TyxAdFormat format) => Of(format)?.Click();
-
-    public void CollectAdClosedSignals(TyxAdFormat format, TyxClosedAdData ad) => Record(format, signals =>
+    public void CollectAdClickedSignals(TyxAdFormat format)
     {
-        // An interstitial's close sets it too; the plugin may rely on that.
-        _isRvSkipped = ad.WasRewarded is not true;
-        _history.Add(new TyxAdData
+        if (!format.IsKnown)
+            return;
+
+        _lastAdsInfo.IsClicked(format) = true;
+        _adClickCount[format]++;
+    }
+
+    public void CollectAdClosedSignals(TyxAdFormat format, TyxClosedAdData ad) => Record(format, () =>
+    {
+        var cpm = _lastAdsInfo.Cpm(format);
+        _lastAdsInfo.IsRvSkipped = ad.WasRewarded is not true;
+        _history.Add(Dated(format, ad.Id, ad.AdNetwork, ad.CreativeId) with
         {
-            Id = ad.Id,
-            Placement = TyxJson.Format(format),
-            AdNetwork = ad.AdNetwork,
-            Cpm = signals.Cpm,
-            CreativeId = ad.CreativeId,
-            ReviewCreativeId = signals.ReviewCreativeId,
+            Cpm = cpm,
+            ReviewCreativeId = _lastAdsInfo.ReviewCreativeId(format),
             IsShown = true,
-            IsClicked = signals.IsClicked,
+            IsClicked = _lastAdsInfo.IsClicked(format),
             Duration = (int)ad.DurationSeconds,
-            IsSkipped = format == TyxAdFormat.RewardedVideo && _isRvSkipped,
-            Date = TyxJson.Date(Time.Clock.GetUtcNow()),
-            PromotedAppId = signals.PromotedAppId,
+            IsSkipped = format == TyxAdFormat.RewardedVideo && _lastAdsInfo.IsRvSkipped,
+            PromotedAppId = _lastAdsInfo.PromotedAppId(format),
         });
-        signals.EndShow();
-        TyxSignalsStorage.TotalRevenue = new TyxAdsAmount(_fs.TotalRevenue, _rv.TotalRevenue);
+        _lastAdsInfo.PromotedAppId(format) = null;
+        _sessionRevenue[format] += cpm;
+        _totalRevenue[format] += cpm;
+        TyxSignalsStorage.TotalRevenue = _totalRevenue;
+        TyxSignalsStorage.SetClickCount(format, _adClickCount[format]);
     });
 
     public void AddTo(SignalMap signals) => signals
-        .Put("fs_load_index", _fs.LoadIndex)
-        .Put("rv_load_index", _rv.LoadIndex)
-        .Put("fs_count_since_install", provider?.GetInterstitialAdCountSinceInstall())
-        .Put("rv_count_since_install", provider?.GetRewardedVideoAdCountSinceInstall())
-        .Put("fs_click_count_since_install", _fs.ClickCount)
-        .Put("rv_click_count_since_install", _rv.ClickCount)
-        .PutPerFormat("rev_gen", _fs.SessionRevenue, _rv.SessionRevenue)
-        .PutPerFormat("rev_gen_since_install", _fs.TotalRevenue, _rv.TotalRevenue)
-        .Put("oru_impression_id", _currentAdId)
-        .Put("oru_fs_impression_id", _fs.ImpressionId)
-        .Put("oru_rv_impression_id", _rv.ImpressionId)
-        .Put("count_req", _loadRequestCount)
-        .PutPerFormat("has_last_click", _fs.IsClicked, _rv.IsClicked)
+        .Put("fs_load_index", AdLoadedIndex.FsIndex)
+        .Put("rv_load_index", AdLoadedIndex.RvIndex)
+        .Put("fs_count_since_install", appInfoProvider?.GetInterstitialAdCountSinceInstall())
+        .Put("rv_count_since_install", appInfoProvider?.GetRewardedVideoAdCountSinceInstall())
+        .Put("fs_click_count_since_install", _adClickCount.FsCount)
+        .Put("rv_click_count_since_install", _adClickCount.RvCount)
+        .PutPerFormat("rev_gen", _sessionRevenue.FsAmount, _sessionRevenue.RvAmount)
+        .PutPerFormat("rev_gen_since_install", _totalRevenue.FsAmount, _totalRevenue.RvAmount)
+        .Put("oru_impression_id", AdImpressionIds.CurrentAdId)
+        .Put("oru_fs_impression_id", AdImpressionIds.FsId)
+        .Put("oru_rv_impression_id", AdImpressionIds.RvId)
+        .Put("count_req", LoadRequestCount)
+        .PutPerFormat("has_last_click", _lastAdsInfo.IsFsClicked, _lastAdsInfo.IsRvClicked)
         .Put("last_x_session_desc", Describe(_history.OfThisRun))
         .Put("prev_x_session_desc", Describe(_history.OfLastRun))
         .Put("first_x_session_desc", Describe(_history.FirstEver))
-        .Put("has_skip_prior_rv", _isRvSkipped);
+        .Put("has_skip_prior_rv", _lastAdsInfo.IsRvSkipped);
 
     private static List<SignalMap> Describe(IEnumerable<TyxAdData> ads) => [.. ads.Select(ad => ad.ToSignals())];
 
-    private TyxFormatSignals? Of(TyxAdFormat format) => format switch
+    private static TyxAdData Dated(TyxAdFormat format, string? id, string? network, string? creativeId) => new()
     {
-        TyxAdFormat.Interstitial => _fs,
-        TyxAdFormat.RewardedVideo => _rv,
-        _ => null,
+        Id = id,
+        Placement = format.Code,
+        AdNetwork = network,
+        CreativeId = creativeId,
+        Date = TyxJson.Date(Time.Clock.GetUtcNow()),
     };
 
-    private void Record(TyxAdFormat format, Action<TyxFormatSignals> record)
+    private void Record(TyxAdFormat format, Action record)
     {
-        if (Of(format) is not { } signals)
+        if (!format.IsKnown)
             return;
 
         lock (_syncRoot)
-            TyxLogger.Attempt(FailurePrefix, () => record(signals));
+            TyxLogger.Attempt("Build Ads Publisher Signals error: ", record);
     }
 }

@@ -4,42 +4,53 @@ namespace Korvel.TYX.Internal;
 internal sealed class TyxAppSignalsCollector
 {
     private readonly DateTimeOffset _startTime = Time.Clock.GetUtcNow();
-    private readonly ITyxAppContextProvider? _provider;
+    private readonly ITyxAppContextProvider? _appInfoProvider;
     private readonly int? _initialGameCount;
-    private readonly int? _appOpenCountSinceInstall;
-    private readonly string? _firstAppLaunchDate;
-    private readonly string _previousSessionStartDate;
-    private readonly string? _hostVersion;
-    private readonly string? _userId;
-    private readonly string? _appStoreId;
     private TyxPerfMetrics _perfMetrics = new(0, 0);
-    private TyxAttributionData _attribution = TyxSignalsStorage.Attribution;
-    private int _playSeconds;
-    private int _gameWonCount;
+    private TyxAttributionData _attributionData = TyxSignalsStorage.Attribution;
 
     public TyxAppSignalsCollector(ITyxAppContextProvider? provider)
     {
-        _provider = provider;
+        _appInfoProvider = provider;
         _initialGameCount = provider?.GetGameCount();
-        _firstAppLaunchDate = provider?.GetFirstAppLaunchDate() is { } date ? TyxJson.Date(date) : null;
-        _previousSessionStartDate = TyxSignalsStorage.SessionStartDate;
-        TyxSignalsStorage.SessionStartDate = TyxJson.Date(_startTime);
-        _appOpenCountSinceInstall = provider?.GetAppLaunchCount();
-        _hostVersion = provider?.GetHostVersion();
-        _userId = provider?.GetUserId();
-        _appStoreId = provider?.GetAppleStoreId();
+        FirstAppLaunchDate = provider?.GetFirstAppLaunchDate() is { } date ? TyxJson.Date(date) : null;
+        PreviousSessionStartDate = TyxSignalsStorage.SessionStartDate;
+        TyxSignalsStorage.SessionStartDate = SessionStartDate;
+        AppOpenCountSinceInstall = provider?.GetAppLaunchCount();
+        HostVersion = provider?.GetHostVersion();
+        UserId = provider?.GetUserId();
+        AppStoreId = provider?.GetAppleStoreId();
     }
+
+    public string? HostVersion { get; }
+
+    public string? FirstAppLaunchDate { get; }
+
+    public string? UserId { get; }
+
+    public string SessionStartDate => TyxJson.Date(_startTime);
+
+    public string PreviousSessionStartDate { get; }
+
+    public int? AppOpenCountSinceInstall { get; }
+
+    public string? AppStoreId { get; }
+
+    /// <summary>Whole seconds, over the games of this run.</summary>
+    public int PlayTime { get; private set; }
+
+    public int GameWonCount { get; private set; }
 
     public void CollectGameFinished(TyxGameOutcome outcome)
     {
         if (outcome.Won)
-            _gameWonCount++;
-        _playSeconds += (int)outcome.DurationSeconds;
+            GameWonCount++;
+        PlayTime += (int)outcome.DurationSeconds;
     }
 
     public void CollectAttribution(TyxAttributionData attribution)
     {
-        _attribution = attribution;
+        _attributionData = attribution;
         TyxEnloThreadExecutor.Execute(() => TyxSignalsStorage.Attribution = attribution);
     }
 
@@ -47,32 +58,37 @@ internal sealed class TyxAppSignalsCollector
 
     public void AddTo(SignalMap signals)
     {
-        var gameCount = _initialGameCount is null ? null : _provider?.GetGameCount();
+        var games = CountGames();
         signals
             .Put("enlo_version", Engine.Version)
-            .Put("qbrannic_version", _hostVersion)
-            .Put("session_id", _provider?.GetSessionId())
-            .Put("install_date", _firstAppLaunchDate)
-            .Put("session_start_date", TyxJson.Date(_startTime))
-            .Put("prev_session_start_date", _previousSessionStartDate)
-            .Put("app_open_count_since_install", _appOpenCountSinceInstall)
-            .Put("session_count_since_install", _provider?.GetSessionCountSinceInstall())
-            .Put("oru_user_id", _userId)
-            .Put("mmp_id", _provider?.GetAttributionUserId())
-            .Put("game_count_since_install", gameCount)
-            .Put("game_count", gameCount - _initialGameCount)
+            .Put("qbrannic_version", HostVersion)
+            .Put("session_id", _appInfoProvider?.GetSessionId())
+            .Put("install_date", FirstAppLaunchDate)
+            .Put("session_start_date", SessionStartDate)
+            .Put("prev_session_start_date", PreviousSessionStartDate)
+            .Put("app_open_count_since_install", AppOpenCountSinceInstall)
+            .Put("session_count_since_install", _appInfoProvider?.GetSessionCountSinceInstall())
+            .Put("oru_user_id", UserId)
+            .Put("mmp_id", _appInfoProvider?.GetAttributionUserId())
+            .Put("game_count_since_install", games?.TotalSinceInstall)
+            .Put("game_count", games?.SessionCount)
             .Put("perf_metrics", new SignalMap()
                 .Put("bad_frames", _perfMetrics.BadFrames)
                 .Put("terrible_frames", _perfMetrics.TerribleFrames))
-            .Put("game_count_success", _gameWonCount)
-            .Put("play_time", _playSeconds)
+            .Put("game_count_success", GameWonCount)
+            .Put("play_time", PlayTime)
             .Put("total_time", Math.Max((int)(Time.Clock.GetUtcNow() - _startTime).TotalSeconds, 0))
-            .Put("appstore_id", _appStoreId)
+            .Put("appstore_id", AppStoreId)
             .Put("attribution", new SignalMap()
-                .Put("network", _attribution.Network)
-                .Put("campaign", _attribution.Campaign)
-                .Put("cost_type", _attribution.CostType)
-                .Put("cost_amount", _attribution.CostAmount)
-                .Put("cost_currency", _attribution.CostCurrency));
+                .Put("network", _attributionData.Network)
+                .Put("campaign", _attributionData.Campaign)
+                .Put("cost_type", _attributionData.CostType)
+                .Put("cost_amount", _attributionData.CostAmount)
+                .Put("cost_currency", _attributionData.CostCurrency));
     }
+
+    private TyxGameCount? CountGames() =>
+        _appInfoProvider?.GetGameCount() is { } now && _initialGameCount is { } initial
+            ? new TyxGameCount(now, now - initial)
+            : null;
 }

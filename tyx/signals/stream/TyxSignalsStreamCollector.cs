@@ -1,6 +1,8 @@
+using static Korvel.TYX.Internal.TyxSignalStreamConstants;
+
 namespace Korvel.TYX.Internal;
 
-/// <summary>Tells the plugin of each step as it happens. The members of the records below are its wire format.</summary>
+/// <summary>Tells the plugin of each step as it happens.</summary>
 internal sealed class TyxSignalsStreamCollector
 {
     private bool _isInitialized;
@@ -15,15 +17,15 @@ internal sealed class TyxSignalsStreamCollector
 
         _isInitialized = true;
         SafeCollect(() => TyxSdk.SetPublisherSignalsContext(
-            TyxJson.Write(new { publisher_user_id = provider?.GetUserId(), qb_version = provider?.GetHostVersion() })));
-        Send(TyxSignalStreamConstants.AppOpened, new { });
+            TyxJson.Write(new TyxSignalsStreamContext(provider?.GetUserId(), provider?.GetHostVersion()))));
+        Send(new TyxAppOpenedEvent(AppOpened, default));
     }
 
     public void CollectGameFinished(TyxGameOutcome outcome) =>
-        Send(TyxSignalStreamConstants.GameFinished, new { is_won = outcome.Won, game_duration = outcome.DurationSeconds });
+        Send(new TyxGameFinishedEvent(GameFinished, new TyxGameFinishedData(outcome.Won, outcome.DurationSeconds)));
 
     public void CollectAdLoaded(TyxAdFormat format, TyxMetaAdData ad) =>
-        SendAdEvent(TyxSignalStreamConstants.AdLoaded, format, ad);
+        Send(new TyxAdEvent(AdLoaded, Describe(format, ad)));
 
     public void CollectAdShown() => _currentShowSession = new TyxAdShowSession();
 
@@ -32,7 +34,7 @@ internal sealed class TyxSignalsStreamCollector
     public void CollectAdRevenuePaid(TyxAdFormat format, TyxMetaAdData ad)
     {
         CurrentShowSession.Revenue = ad.Revenue;
-        SendAdEvent(TyxSignalStreamConstants.AdImpression, format, ad);
+        Send(new TyxAdEvent(AdImpression, Describe(format, ad)));
     }
 
     public void CollectAdReviewCreativeIdGenerated(string? id) => CurrentShowSession.ReviewCreativeId = id;
@@ -43,36 +45,28 @@ internal sealed class TyxSignalsStreamCollector
 
     public void CollectAdHidden(TyxAdFormat format, TyxClosedAdData ad)
     {
-        var session = CurrentShowSession;
-        Send(TyxSignalStreamConstants.AdWatched, new
-        {
-            network = ad.AdNetwork ?? "",
-            format = TyxJson.Format(format),
-            creative_id = ad.CreativeId ?? "",
-            review_creative_id = session.ReviewCreativeId ?? "",
-            revenue = session.Revenue ?? ad.Revenue ?? 0,
-            is_skipped = format == TyxAdFormat.RewardedVideo && ad.WasRewarded is not true,
-            nb_click = session.NbClick,
-            ad_duration = ad.DurationSeconds,
-            impression_id = ad.Id,
-            promoted_app_id = session.PromotedAppId ?? "",
-            tag = ad.Tag ?? "",
-        });
+        Send(new TyxAdWatchedEvent(AdWatched, Describe(format, ad, CurrentShowSession)));
         _currentShowSession = null;
     }
 
-    private static void SendAdEvent(string name, TyxAdFormat format, TyxMetaAdData ad) => Send(name, new
-    {
-        network = ad.AdNetwork,
-        format = TyxJson.Format(format),
-        creative_id = ad.CreativeId,
-        revenue = ad.Revenue ?? 0,
-        impression_id = ad.Id,
-        tag = ad.Tag ?? "",
-    });
+    private static TyxAdEventData Describe(TyxAdFormat format, TyxMetaAdData ad) =>
+        new(ad.AdNetwork, format.Code, ad.CreativeId, ad.Revenue ?? 0, ad.Id, ad.Tag ?? "");
 
-    private static void Send(string name, object data) =>
-        SafeCollect(() => TyxSdk.SendPublisherSignalsEvent(TyxJson.Write(new { name, data })));
+    private static TyxAdWatchedData Describe(TyxAdFormat format, TyxClosedAdData ad, TyxAdShowSession session) => new(
+        network: ad.AdNetwork ?? "",
+        format: format.Code,
+        creative_id: ad.CreativeId ?? "",
+        review_creative_id: session.ReviewCreativeId ?? "",
+        revenue: session.Revenue ?? ad.Revenue ?? 0,
+        is_skipped: format == TyxAdFormat.RewardedVideo && ad.WasRewarded is not true,
+        nb_click: session.NbClick,
+        ad_duration: ad.DurationSeconds,
+        impression_id: ad.Id,
+        promoted_app_id: session.PromotedAppId ?? "",
+        tag: ad.Tag ?? "");
+
+    private static void Send(object record) =>
+        SafeCollect(() => TyxSdk.SendPublisherSignalsEvent(TyxJson.Write(record)));
 
     private static void SafeCollect(Action step) => TyxLogger.Attempt("Publisher signal stream error: ", step);
 }

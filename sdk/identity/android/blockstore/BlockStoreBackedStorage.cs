@@ -21,7 +21,7 @@ public sealed partial class BlockStoreBackedStorage(
     private float? _retrieveStartedAt;
     private bool _blockStoreSettled;
 
-    /// <summary>The wait ran out or the id was deleted, so whatever Block Store says later in this run is stale.</summary>
+    /// <summary>The wait ran out or the id was deleted, so whatever Block Store says later is stale.</summary>
     private bool _retrievedIdDiscarded;
 
     private bool _mirrored;

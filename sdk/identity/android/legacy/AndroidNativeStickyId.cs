@@ -55,9 +55,8 @@ public static class AndroidNativeStickyId
             : null;
     });
 
-    public static string? GetAndroidId() => Read(
-        "Android ID",
-        () => AndroidBridge.FindClass<ISecureSettings>(AndroidClasses.SecureSettings).GetString(Resolver, AndroidIdName));
+    public static string? GetAndroidId() => Read("Android ID", () =>
+        AndroidBridge.FindClass<ISecureSettings>(AndroidClasses.SecureSettings).GetString(Resolver, AndroidIdName));
 
     public static string ByteArrayToHex(byte[] bytes) => Convert.ToHexStringLower(bytes);
 

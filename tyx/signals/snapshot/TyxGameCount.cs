@@ -1,0 +1,3 @@
+namespace Korvel.TYX.Internal;
+
+internal sealed record TyxGameCount(int TotalSinceInstall, int SessionCount);

@@ -1,0 +1,3 @@
+namespace Korvel.TYX.Internal;
+
+internal readonly record struct TyxGameFinishedEvent(string name, TyxGameFinishedData data);
