@@ -35,7 +35,11 @@ public sealed class KorvelDebugger : Behaviour
     {
         var menu = new Screen { title = "Debugger" };
         foreach (var page in Pages.Where(page => page.CanDisplay).Order<Screen>())
-            menu.MenuItem(page.title, page.image, page.imageColor, () => Push(page.mainSubScreen ?? page), page.Counter);
+        {
+            var target = page.mainSubScreen ?? page;
+            menu.MenuItem(page.title, page.image, page.imageColor, () => Push(target), page.Counter);
+        }
+
         return menu;
     }
 
@@ -64,7 +68,7 @@ public sealed class KorvelDebugger : Behaviour
     {
         var screen = _stack.Peek();
         var sheet = new DebuggerSheet(screen, _stack.Count > 1 ? Back : null, Close);
-        _overlay = Overlay.Show("Debugger", Overlay.DebuggerOrder, new Scrim(), new PortraitColumn { Children = [sheet] });
+        _overlay = Overlay.ShowModal("Debugger", Overlay.DebuggerOrder, sheet);
         screen.OnScreenShow();
     }
 

@@ -41,7 +41,10 @@ public static partial class KorvelBrannic
         AnalyticsManager.TrackGameStarted(parameters);
     }
 
-    public static void OnGameFinished(bool levelComplete, float score, Dictionary<string, object>? eventContextProperties)
+    public static void OnGameFinished(
+        bool levelComplete,
+        float score,
+        Dictionary<string, object>? eventContextProperties)
     {
         var parameters = new GameFinishedParameters
         {

@@ -17,4 +17,8 @@ internal static class Overlay
         overlay.Add(new Canvas { SortOrder = order, Children = children });
         return overlay;
     }
+
+    /// <summary>Shows a card, and keeps the pointer from everything behind it.</summary>
+    public static SceneObject ShowModal(string name, int order, Card card, Colour? backdrop = null) =>
+        Show(name, order, new Scrim { Colour = backdrop ?? Theme.Well }, new PortraitColumn { Children = [card] });
 }

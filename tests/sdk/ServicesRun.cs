@@ -19,8 +19,9 @@ internal static class ServicesRun
     public static HeadlessRun Boot(object? settings = null, params StartupHook[] hooks) =>
         HeadlessRun.OfGame(adjust: options =>
         {
+            var file = Path.Combine(options.DataFolder, ServicesSettings.FileName);
             if (settings is not null)
-                File.WriteAllText(Path.Combine(options.DataFolder, ServicesSettings.FileName), JsonSerializer.Serialize(settings));
+                File.WriteAllText(file, JsonSerializer.Serialize(settings));
             return options with { Scenes = [], Hooks = [.. ServicesRuntime.Hooks, .. hooks] };
         });
 

@@ -21,7 +21,7 @@ public static partial class AnalyticsUtil
     [GeneratedRegex(ContextKeyPattern)]
     private static partial Regex ContextKey { get; }
 
-    /// <summary>One line, in the map's order and without its null values, followed by the data and the context.</summary>
+    /// <summary>One line, in the map's order and without nulls, followed by the data and the context.</summary>
     public static string ConvertDictionaryToJson(
         IDictionary values,
         string? dataJson = null,
@@ -56,7 +56,7 @@ public static partial class AnalyticsUtil
         return copy;
     }
 
-    /// <summary>Gives the keys the form that the gateway takes, and reports what does not belong in a context.</summary>
+    /// <summary>Gives the keys the form that the gateway takes, and reports what does not belong.</summary>
     internal static OrderedDictionary<string, object?> ToContextVariables(IDictionary variables)
     {
         var context = new OrderedDictionary<string, object?>();

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Korvel.Analytics;
 
-/// <summary>The front of the legacy path: it makes events, and keeps those that come before the tracker starts.</summary>
+/// <summary>The front of the legacy path: it makes events, and keeps early ones until the tracker starts.</summary>
 public static class KorvelAnalyticsManager
 {
     private const string Tag = nameof(KorvelAnalyticsManager);
@@ -99,6 +99,5 @@ public static class KorvelAnalyticsManager
 
         AnalyticsLogger.WrappedLog(Tag, $"Create event {name} ({dataJson})");
         OruEvent.Create(name, Parameters, dataJson, contextJson, type, Tracker.TrackEvent, id, session);
-        AnalyticsEventLogger.GetInstance().LogEvent(name, $"{dataJson} {contextJson}".Trim());
     }
 }

@@ -45,11 +45,9 @@ public static class AnalyticsApi
         }
         catch (Exception exception)
         {
-            if (exception is not (HttpRequestException or WebException or OperationCanceledException))
-                KorvelBrannic.LogException(exception);
             complete(false, null);
             if (!quit.IsCancellationRequested)
-                EnloThreadExecutor.Execute(() => EventConsole.LogEventsSentError(lines, exception.Message));
+                Record(lines, exception);
             return;
         }
 
@@ -93,6 +91,13 @@ public static class AnalyticsApi
             response.ReasonPhrase ?? "",
             response.ToString(),
             Encoding.UTF8.GetString(body));
+    }
+
+    private static void Record(IReadOnlyList<string> lines, Exception failure)
+    {
+        if (failure is not (HttpRequestException or WebException or OperationCanceledException))
+            KorvelBrannic.LogException(failure);
+        EnloThreadExecutor.Execute(() => EventConsole.LogEventsSentError(lines, failure.Message));
     }
 
     private static void Record(IReadOnlyList<string> lines, Answer answer)

@@ -15,7 +15,7 @@ public sealed class AnalyticsEventLogger
 
     public static AnalyticsEventLogger GetInstance() => _instance ??= new AnalyticsEventLogger();
 
-    public void LogEvent(string name, string detail) => Add(name, detail, error: null);
+    public void LogEvent(string name, string line) => Add(name, line, error: null);
 
     public void LogEventsSentSuccessfully(IReadOnlyList<string> lines) =>
         Add($"Sent {lines.Count} event(s)", string.Join('\n', lines), error: null);

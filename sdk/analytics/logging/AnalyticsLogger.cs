@@ -2,7 +2,7 @@ using Korvel.Brannic.Core;
 
 namespace Korvel.Analytics;
 
-/// <summary>What all analytics code logs through: to a category of its own, or on the legacy path to that log.</summary>
+/// <summary>What all analytics code logs through: to a category of its own, or else to the legacy log.</summary>
 public static class AnalyticsLogger
 {
     private static readonly LogCategory Category =

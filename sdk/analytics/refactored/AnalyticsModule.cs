@@ -26,7 +26,7 @@ public sealed class AnalyticsModule(OruEventBasicParameters parameters, Func<Oru
         if (Contexts.Fill(name, context) is { } variables)
             payload["context"] = AnalyticsUtil.ToContextVariables(variables);
 
-        var draft = new Draft(name, type, session() with { }, payload, AnalyticsUtil.Serialise(payload));
+        var draft = new Draft(name, type, session() with { }, payload);
         if (_waiting is null)
             Persist(draft);
         else
@@ -36,18 +36,17 @@ public sealed class AnalyticsModule(OruEventBasicParameters parameters, Func<Oru
     private void Persist(Draft draft)
     {
         var id = Guid.NewGuid().ToString();
-        var values = AnalyticsUtil.WithoutNulls(OruEvent.BaseFields(draft.Name, draft.Type, id, draft.Session, parameters));
+        var fields = OruEvent.BaseFields(draft.Name, draft.Type, id, draft.Session, parameters);
+        var values = AnalyticsUtil.WithoutNulls(fields);
         foreach (var (key, value) in draft.Payload)
             values[key] = value;
 
         Tracker.TrackEventOptimized(new AnalyticsEvent(draft.Name, id, values));
-        AnalyticsEventLogger.GetInstance().LogEvent(draft.Name, draft.Summary);
     }
 
     private sealed record Draft(
         string Name,
         string? Type,
         OruSessionInfo Session,
-        OrderedDictionary<string, object?> Payload,
-        string Summary);
+        OrderedDictionary<string, object?> Payload);
 }

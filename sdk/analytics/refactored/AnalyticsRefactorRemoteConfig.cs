@@ -5,5 +5,6 @@ public sealed class AnalyticsRefactorRemoteConfig
 {
     public bool useRefactoredModule;
 
-    internal static bool IsOn => KorvelBrannic.GetItem<AnalyticsRefactorRemoteConfig>() is { useRefactoredModule: true };
+    internal static bool IsOn =>
+        KorvelBrannic.GetItem<AnalyticsRefactorRemoteConfig>() is { useRefactoredModule: true };
 }

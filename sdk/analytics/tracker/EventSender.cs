@@ -40,7 +40,8 @@ internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IC
 
     public void Start()
     {
-        var interval = TimeSpan.FromSeconds(Math.Clamp(_config.GetSenderWaitIntervalSeconds(), 1, LongestIntervalSeconds));
+        var seconds = Math.Clamp(_config.GetSenderWaitIntervalSeconds(), 1, LongestIntervalSeconds);
+        var interval = TimeSpan.FromSeconds(seconds);
         lock (_lock)
             _sendEventsTimer ??= Time.Clock.CreateTimer(_ => Tick(), null, interval, interval);
     }
@@ -101,9 +102,12 @@ internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IC
         else if (!MayUpload)
             folder.Enqueue(file);
         else if (EventFileReader.ReadEvents(file) is [_, ..] lines)
-            return AnalyticsApi.SendEvents(lines, bundleId, (sent, status) => Settle(file, lines, sent, status), _quit.Token);
+            return Send(file, lines);
         return Task.CompletedTask;
     }
+
+    private Task Send(string file, List<string> lines) =>
+        AnalyticsApi.SendEvents(lines, bundleId, (sent, status) => Settle(file, lines, sent, status), _quit.Token);
 
     private bool HasExpired(string file)
     {

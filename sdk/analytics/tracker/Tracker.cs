@@ -2,7 +2,7 @@ using Korvel.Brannic.Core;
 
 namespace Korvel.Analytics;
 
-/// <summary>Stores events in files and forwards those to the gateway. Called on the main thread, which never waits.</summary>
+/// <summary>Stores events in files and forwards those to the gateway. The main thread never waits for it.</summary>
 public static class Tracker
 {
     internal const string Tag = nameof(Tracker);
@@ -11,7 +11,7 @@ public static class Tracker
 
     public static string SaveFolder => $"{App.DataFolder}/KorvelAnalyticsSDK/";
 
-    /// <summary>Asked on worker threads before each upload. While it says no, files are kept until they expire.</summary>
+    /// <summary>Asked on worker threads before each upload. While it says no, files stay until they expire.</summary>
     public static Func<bool> MayUpload { get; set; } = () => true;
 
     /// <summary>The send pass that is under way, or else the last one.</summary>
@@ -61,7 +61,13 @@ public static class Tracker
         else if (config.EnabledEvents() is [_, ..] enabled && !enabled.Contains(name))
             AnalyticsLogger.WrappedLog(Tag, $"Event ignored: {name}");
         else
-            EventFolder.Attempt(() => writer.Write(toJson().Replace("\n", ""), config));
+            EventFolder.Attempt(() => Save(name, toJson().Replace("\n", ""), writer, config));
+    }
+
+    private static void Save(string name, string line, EventFileWriter writer, IConfig config)
+    {
+        AnalyticsEventLogger.GetInstance().LogEvent(name, line);
+        writer.Write(line, config);
     }
 
     private sealed record Parts(IConfig Config, EventFileWriter Writer, EventSender Sender);

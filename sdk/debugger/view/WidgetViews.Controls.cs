@@ -54,7 +54,9 @@ internal sealed partial class WidgetViews
             if (field.Text != widget.Value)
                 field.Text = widget.Value;
         });
-        return widget.HasButton ? Plate(field, SmallButton(widget.Text, widget.Submit)) : Plate(Caption(widget.Text), field);
+        return widget.HasButton
+            ? Plate(field, SmallButton(widget.Text, widget.Submit))
+            : Plate(Caption(widget.Text), field);
     }
 
     private Button Switch(ToggleWidget widget)

@@ -8,7 +8,7 @@ internal sealed partial class WidgetViews(Screen screen)
     private const float TextSize = 19;
 
     /// <summary>Anything longer is shown cut short; copying gives the whole of it.</summary>
-    private const int LongestValue = 600;
+    private const int LongestValue = 1500;
 
     private readonly List<Action> _followers = [];
 
@@ -29,6 +29,8 @@ internal sealed partial class WidgetViews(Screen screen)
 
     /// <summary>Brings the elements up to date with their widgets.</summary>
     public void Follow() => _followers.ForEach(follow => follow());
+
+    private static string Shortened(string text) => text.Length > LongestValue ? $"{text[..LongestValue]}..." : text;
 
     private static Row Plate(params IReadOnlyList<Element> cells) => new()
     {
@@ -63,10 +65,9 @@ internal sealed partial class WidgetViews(Screen screen)
     {
         Anchor = Anchor.Across,
         Size = new Vector2(0, space.Height),
-        Children =
-        [
-            new Panel { Anchor = Anchor.Across, Size = new Vector2(0, 2), Colour = Theme.Slate, Visible = space.IsLine },
-        ],
+        Children = space.IsLine
+            ? [new Panel { Anchor = Anchor.Across, Size = new Vector2(0, 2), Colour = Theme.Slate }]
+            : [],
     };
 
     private Row Pair(LabelWidget widget)
@@ -80,8 +81,7 @@ internal sealed partial class WidgetViews(Screen screen)
         if (widget.IsWarning)
             name.Colour = value.Colour = Theme.Coral;
 
-        _followers.Add(() =>
-            value.Text = widget.Value is { Length: > LongestValue } text ? $"{text[..LongestValue]}..." : $"{widget.Value}");
+        _followers.Add(() => value.Text = Shortened(widget.Value ?? ""));
         return Plate(name, value, new IconButton("copy", 36)
         {
             Name = $"Copy {widget.Text}",

@@ -91,8 +91,10 @@ public static partial class AnalyticsManager
             _run?.Pipeline.Track(eventName, data: null, type, eventContextProperties);
     }
 
-    internal static void Track(OruEventName name, Dictionary<string, object?>? data = null, IDictionary? context = null) =>
-        _run?.Pipeline.Track($"{name}", data, type: null, context);
+    internal static void Track(
+        OruEventName name,
+        Dictionary<string, object?>? data = null,
+        IDictionary? context = null) => _run?.Pipeline.Track($"{name}", data, type: null, context);
 
     private static int MillisecondsSince(double moment) => (int)Math.Round((Time.RealSinceStart - moment) * 1000);
 }

@@ -4,7 +4,7 @@ using Korvel.Brannic.Internal.Ads;
 
 namespace Korvel.Brannic.Configuration;
 
-/// <summary>What whoever runs the game may set: services.json in the data folder, and the environment over it.</summary>
+/// <summary>What an operator may set: services.json in the data folder, and the environment over it.</summary>
 internal sealed class ServicesSettings
 {
     public const string FileName = "services.json";

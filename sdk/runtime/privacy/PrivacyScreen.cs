@@ -29,8 +29,7 @@ internal sealed class PrivacyScreen : Behaviour
                 new ChunkyButton("_PRIVACY_DONE") { Size = new Vector2(260, 76), Clicked = screen.Close },
             ],
         };
-        return Overlay.Show("Privacy", Overlay.PrivacyOrder, new Scrim(), new PortraitColumn { Children = [card] })
-            .Add(screen);
+        return Overlay.ShowModal("Privacy", Overlay.PrivacyOrder, card).Add(screen);
     }
 
     protected override void OnUpdate()

@@ -66,9 +66,8 @@ public sealed class EventRecordTests
         Assert.Equal(2, (int?)line["session_length"]);
         Assert.Equal(0.5, (double?)line["data"]!["score"]);
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse("""{"planet_id":3,"skin":"é\n"}"""), line["context"]));
-        Assert.Equal(
-            OruEvent.GetTrackingId(line.ToDictionary(field => field.Key, object? (field) => $"{field.Value}"), "the key"),
-            (string?)line["tracking_id"]);
+        var fields = line.ToDictionary(field => field.Key, object? (field) => $"{field.Value}");
+        Assert.Equal(OruEvent.GetTrackingId(fields, "the key"), fields["tracking_id"]);
     }
 
     [Fact]
@@ -89,7 +88,8 @@ public sealed class EventRecordTests
         run.Frame();
         (KorvelAnalyticsManager.GlobalContext["own"], KorvelAnalyticsManager.GlobalContext["all"]) = ("global", true);
         KorvelAnalyticsManager.EventSpecificContext["Odd"] = new() { ["specific"] = 'c' };
-        var given = new Dictionary<string, object> { ["own"] = 1, ["1st"] = 2, ["none"] = null!, ["list"] = new[] { 3 } };
+        var given = new Dictionary<string, object> { ["own"] = 1, ["1st"] = 2, ["list"] = new[] { 3 } };
+        given["none"] = null!;
 
         KorvelBrannic.TrackCustomEventWithContext("Odd", given);
         KorvelBrannic.TrackCustomEventWithContext("Odd", given, analyticsProviders: Array.Empty<AnalyticsProvider>());

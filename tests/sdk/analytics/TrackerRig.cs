@@ -2,7 +2,7 @@ using Korvel.Analytics;
 
 namespace Terraloop.Tests;
 
-/// <summary>The services with a gateway and consent. Only numbered events are let through, and only ticks take time.</summary>
+/// <summary>The services with a gateway and consent. Only numbered events pass; only ticks take time.</summary>
 internal sealed class TrackerRig : IDisposable
 {
     public static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(60);

@@ -91,7 +91,7 @@ public sealed class UploadTests
         using var rig = new TrackerRig();
         rig.Restart(() =>
         {
-            rig.Leave("torn.json", """{"context":{"n":1}}""" + "\n\n" + """{"context":{"n":2}}""" + "\n{\"cont", days: 6.9);
+            rig.Leave("torn.json", "{\"context\":{\"n\":1}}\n\n{\"context\":{\"n\":2}}\n{\"cont", days: 6.9);
             rig.Leave("junk.json", "\0\0\uFFFF\n[1]\n{}{}\n{} x\n7");
             rig.Leave("old.json", """{"context":{"n":3}}""", days: 7.1);
             rig.Leave("empty.json", "");

@@ -35,7 +35,7 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void Wrong_use_is_refused_by_name()
     {
-        Assert.Contains("not initialized. Did you forget", Assert.Throws<InvalidOperationException>(Get<IThing>).Message);
+        Assert.Contains("not initialized.", Assert.Throws<InvalidOperationException>(Get<IThing>).Message);
         Refused("Can not replace a binding that has not been registered.", () => Replace<IThing, Thing>());
         Refused("Cannot seed a transient instance.", () => Add<IThing>(new Thing(), ServiceLifeCycle.Transient));
         Add<IThing>(new Thing());

@@ -85,7 +85,8 @@ public sealed class DebuggerTests
     public void Only_web_links_are_opened(string text, int opened)
     {
         using var run = HeadlessRun.OfEngine();
-        var opener = new SceneObject("Links").Add(new Canvas()).Add(new HyperLinkOpener(new Label(text) { IsRich = true }));
+        var opener = new HyperLinkOpener(new Label(text) { IsRich = true });
+        new SceneObject("Links").Add(new Canvas { Children = [opener] });
         run.Frame();
         run.Click(opener);
 

@@ -75,6 +75,25 @@ public sealed class RuntimeTests
     }
 
     [Fact]
+    public void A_real_game_is_paused_by_the_banner_and_reported_from_start_to_finish()
+    {
+        using var run = HeadlessRun.InGame(GameSetup.Alone);
+        run.Click("Banner");
+        run.Until(() => run.CanClick("_RESUME"));
+        run.Click("_RESUME");
+        run.Seconds(2);
+        run.Press(Key.M);
+        run.Until(() => KorvelAds.Interstitial.GamesSinceLast == 1);
+
+        Assert.Single(StoredEvents("game_start"));
+        Assert.Equal("planet-0", (string?)Assert.Single(StoredEvents("performance_metrics"))["data"]!["scene"]);
+        Assert.Equal(
+            ["score", "planetid", "issatellite", "connectionmode", "game_duration", "skin"],
+            Assert.Single(StoredEvents("game_finish"))["context"]!.AsObject().Select(variable => variable.Key));
+        Assert.DoesNotContain(run.Errors(), error => error.Contains("Analytics") || error.Contains("too early"));
+    }
+
+    [Fact]
     public void Consents_start_off_are_saved_as_they_are_switched_and_the_screen_reports_its_close_once()
     {
         using var run = Boot();
@@ -142,7 +161,9 @@ public sealed class RuntimeTests
             var settings = ServicesSettings.Load();
 
             Assert.Equal(MediationType.Fake, settings.Mediation);
-            Assert.Equal("https://development.gateway.invalid/push-analytics-v2", AnalyticsGateway.UrlFor(settings.AnalyticsHost));
+            Assert.Equal(
+                "https://development.gateway.invalid/push-analytics-v2",
+                AnalyticsGateway.UrlFor(settings.AnalyticsHost));
         }
         finally
         {

@@ -18,8 +18,9 @@ internal sealed class ScriptedMediation()
 
     public List<double> LoadTimes { get; } = [];
 
-    public HeadlessRun Boot() =>
-        ServicesRun.Boot(null, new StartupHook(StartupStage.BeforeFirstScene, () => AdsFactoryRegistry.Instance.Register(this)));
+    public HeadlessRun Boot() => ServicesRun.Boot(
+        settings: null,
+        new StartupHook(StartupStage.BeforeFirstScene, () => AdsFactoryRegistry.Instance.Register(this)));
 
     public IMediationAdapter CreateMediationAdapter(IAdsConfigurationProvider configuration) => this;
 

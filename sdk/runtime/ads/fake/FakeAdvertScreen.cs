@@ -24,11 +24,7 @@ internal sealed class FakeAdvertScreen(bool offersReward)
                 new TextButton("_FAKE_AD_SKIP") { Visible = offersReward, Clicked = () => End(false) },
             ],
         };
-        _overlay = Overlay.Show(
-            "Fake advert",
-            Overlay.AdvertOrder,
-            new Scrim { Colour = Theme.Ink },
-            new PortraitColumn { Children = [card] });
+        _overlay = Overlay.ShowModal("Fake advert", Overlay.AdvertOrder, card, Theme.Ink);
 
         void End(bool rewarded)
         {
