@@ -4,6 +4,7 @@ public static class StartScene
     public static void Build()
     {
         new SceneObject("Migration").Add(new Migration());
+        new SceneObject("Version").Add(new Versionning());
         new SceneObject("Custom pool").Add(new CustomPool());
         BuildFeatures();
         SkinManager.Create(Content.Skins, Content.Tuning);

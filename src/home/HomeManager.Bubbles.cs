@@ -1,0 +1,57 @@
+public sealed partial class HomeManager
+{
+    private const float SatelliteBubbleSeconds = 5;
+
+    /// <summary>From a satellite's centre towards the camera: just clear of its ground.</summary>
+    private const float PadlockDistance = 0.42f;
+
+    /// <summary>From a planet's centre to the tip of the bubble above it, in the planet's radii.</summary>
+    private const float BubbleHeight = 1.05f;
+
+    private float _lockedPopupTimer;
+
+    /// <summary>Tells for a while what the satellites of the planet in front have in store.</summary>
+    public void Button_ShowHideLockedSatelliteBubbleInfo()
+    {
+        if (Front.Satellites is [.., { IsComplete: false }])
+            _lockedPopupTimer = SatelliteBubbleSeconds;
+    }
+
+    private void RefreshBubble(int actualStars)
+    {
+        references.lockNextPlanetBubbleContainer.Visible = !Planets.AllPlanetsUnlocked;
+        references.lockNextPlanetBubbleContainer.ShowStars(actualStars, NextPrice);
+    }
+
+    /// <summary>The price hangs over the first locked planet, and comes to lie on it as that planet comes forward.</summary>
+    private void PlaceNextPlanetBubble()
+    {
+        var (bubble, camera) = (references.lockNextPlanetBubbleContainer, references.mainCam);
+        var planet = HomePlanet.PlaceOf(Unlocked);
+        var planetsAway = Unlocked - _selectPlanetID;
+        bubble.ShowHideBubbleContainer(planetsAway > -0.2f);
+        bubble.ShowHideBubble(planetsAway > 0.5f);
+        if (camera.WorldToScreen(planet).Z > camera.Near)
+        {
+            var height = float.Lerp(-0.5f, BubbleHeight, float.Clamp01(planetsAway));
+            bubble.PointAt(ToScreen(planet + camera.Transform.Up * height));
+        }
+    }
+
+    private void PlaceSatelliteLock()
+    {
+        if (Front.Satellites is not [var satellite, ..])
+            return;
+
+        var (padlock, camera) = (references.lockedSatellite3D.Transform, references.mainCam.Transform);
+        padlock.Position = satellite.Position + (camera.Position - satellite.Position).Normalised * PadlockDistance;
+        padlock.LookAt(camera.Position);
+
+        var sight = padlock.Position - camera.Position;
+        var isShown = _lockedPopupTimer > 0
+            && Physics3D.Raycast(camera.Position, sight, sight.Length(), Layers.HomePlanet) is null;
+        _lockedPopupTimer -= Time.Delta;
+        references.lockedSatelliteBubble.ShowHide(isShown, isSatelliteOpen: Front.Main.IsComplete);
+        references.lockedSatelliteBubble.PointAt(ToScreen(satellite.Position + camera.Up * Constants.HomeSatelliteSize));
+    }
+}

@@ -1,0 +1,71 @@
+public sealed partial class HomeManager
+{
+    /// <summary>The preview camera's degrees of view: so many for each unit of the model's size, and a few more.</summary>
+    private const float PlayerFOV = 6.4f, PlayerMinFOV = 3;
+
+    private const float PlayerDistance = 10;
+
+    /// <summary>The model is lowered by this share of its height, to stand in the middle of the picture.</summary>
+    private const float PlayerUp = 0.3f;
+
+    private static readonly Dictionary<string, string> LanguageByName = new()
+    {
+        ["LangCN"] = Localisation.Chinese,
+        ["LangEN"] = Localisation.English,
+        ["LangJP"] = Localisation.Japanese,
+    };
+
+    private SceneObject? _currentSkin;
+
+    /// <summary>Puts the stored skins on, and colours the preview and all land to match.</summary>
+    /// <param name="randomizeColor">Swaps a free colour for any free one.</param>
+    public void SetColors(bool randomizeColor)
+    {
+        var skins = SkinManager.Instance;
+        skins.Init();
+        skins.SetMainPlayerColor(randomizeColor);
+        InstantiatePlayer(skins.MainPlayerColor);
+        _zoneMaterial.Colour = skins.MainPlayerColor.ZoneColor;
+    }
+
+    /// <summary>Tries a colour on, without storing it.</summary>
+    public void ChangePlayerSkin(Skin skin)
+    {
+        SkinManager.Instance.ForceMainPlayerColor(skin);
+        InstantiatePlayer(skin);
+    }
+
+    public void InputField_PlayerName()
+    {
+        Save.PlayerName = references.playerName.Text;
+        if (LanguageByName.TryGetValue(Save.PlayerName, out var language))
+            Localisation.CurrentLanguage = language;
+    }
+
+    private void InstantiatePlayer(Skin colorItem)
+    {
+        _currentSkin?.Destroy();
+        _currentSkin = colorItem.SkinCubeTemplate();
+
+        var size = _currentSkin.GetAllBelow<MeshRenderer>().Aggregate(Bounds.Empty, (all, each) => all.Including(each.Bounds)).Size;
+        references.homePlayerCamera.FieldOfView = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * PlayerFOV + PlayerMinFOV;
+        references.homePlayerContainer.LocalPosition = Vector3.Forward * PlayerDistance - Vector3.Up * size.Y * PlayerUp;
+
+        _currentSkin.SetParent(references.playerTurnAnimator.Object);
+        _currentSkin.SetLayerDeep(Layers.HomePlayer);
+        _currentSkin.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
+        _currentSkin.Transform.LocalScale = new Vector3(colorItem.IsFree ? 1 : colorItem.homeScreenScale);
+        references.playerTurnAnimator.Rebind();
+        TintWidgets(colorItem);
+    }
+
+    private void TintWidgets(Skin skin)
+    {
+        references.percentBarreContainer.Tint(skin);
+        references.percentBarreSatelliteContainer.Tint(skin);
+        references.lockedSatelliteBubble.Text.Colour = skin.ShadowColor;
+
+        // The edge keeps the palest colours readable on the white field.
+        references.playerName.Label.Style = new TextStyle(26, skin.MainColor) { Outline = Theme.Shade(skin.ShadowColor) };
+    }
+}
