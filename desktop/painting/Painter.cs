@@ -27,8 +27,9 @@ public sealed class Painter : IDisposable
         _glTextureOf = glTextureOf;
 
         // GLX answers with a stub for any name at all, and Skia would call those that it takes for EGL's.
-        _gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : loadGlFunction(name))
-            ?? throw Unsupported();
+        nint Load(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : loadGlFunction(name);
+
+        _gl = GRGlInterface.CreateOpenGl(Load) ?? throw Unsupported();
         _context = GRContext.CreateGl(_gl) ?? throw Unsupported();
         _tree = new TreePainter(Borrow);
         _samples = new(_tree.Samples());
@@ -69,7 +70,8 @@ public sealed class Painter : IDisposable
         if (_surface is null || _size != (width, height))
         {
             _surface?.Dispose();
-            using var screen = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            var framebuffer = new GRGlFramebufferInfo(0, Rgba8);
+            using var screen = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
             _surface = SKSurface.Create(_context, screen, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw Unsupported();
             _size = (width, height);
@@ -83,7 +85,9 @@ public sealed class Painter : IDisposable
         if (_glTextureOf(texture) is not (> 0 and var id))
             return null;
 
-        using var backend = new GRBackendTexture(texture.Width, texture.Height, false, new GRGlTextureInfo(Texture2D, id, Rgba8));
-        return SKImage.FromTexture(_context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new GRGlTextureInfo(Texture2D, id, Rgba8);
+        using var backend = new GRBackendTexture(texture.Width, texture.Height, mipmapped: false, info);
+        return SKImage.FromTexture(
+            _context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 }

@@ -17,14 +17,15 @@ internal readonly record struct Placement(Matrix3x2 ToPixels, float Alpha, bool 
     public float SpriteSize(float units)
     {
         var pixels = units * float.Hypot(ToPixels.M11, ToPixels.M12);
-        var size = IsSteady ? pixels : float.Exp2(MathF.Ceiling(float.Log2(pixels) * SizesPerDoubling) / SizesPerDoubling);
+        var step = MathF.Ceiling(float.Log2(pixels) * SizesPerDoubling);
+        var size = IsSteady ? pixels : float.Exp2(step / SizesPerDoubling);
         return size > 1 ? MathF.Min(size, Sprite.LargestSize) : 1;
     }
 
-    /// <summary>Takes a sprite's pixels to the screen's; a steady one lands on whole pixels, which keeps it sharp.</summary>
+    /// <summary>Takes a sprite's pixels to the screen's; a steady one lands on whole pixels, to stay sharp.</summary>
     public Matrix3x2 ForSprite(Vector2 origin, float unitsPerPixel)
     {
-        var matrix = Matrix3x2.CreateScale(unitsPerPixel, -unitsPerPixel) * Matrix3x2.CreateTranslation(origin) * ToPixels;
+        var matrix = new Matrix3x2(unitsPerPixel, 0, 0, -unitsPerPixel, origin.X, origin.Y) * ToPixels;
         return IsSteady ? matrix with { Translation = Vector2.Round(matrix.Translation) } : matrix;
     }
 }

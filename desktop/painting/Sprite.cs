@@ -13,7 +13,8 @@ internal sealed record Sprite(SKImage Image, SKRectI Bounds)
     {
         // The clear rim lets the edge blend away when the sprite is scaled or turned.
         var bounds = SKRectI.Inflate(SKRectI.Ceiling(shape, outwards: true), 1, 1);
-        using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, colourType, SKAlphaType.Premul));
+        var format = new SKImageInfo(bounds.Width, bounds.Height, colourType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);
         draw(surface.Canvas);
         return new Sprite(surface.Snapshot(), bounds);

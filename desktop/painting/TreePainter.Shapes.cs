@@ -21,7 +21,8 @@ internal sealed partial class TreePainter
         if (panel.BorderWidth / 2 is > 0 and var inset)
         {
             (_paint.IsStroke, _paint.StrokeWidth) = (true, panel.BorderWidth);
-            PaintBox(target, SKRect.Inflate(box, -inset, -inset), panel.Radius - inset, panel.BorderColour.ToSkia(alpha));
+            box.Inflate(-inset, -inset);
+            PaintBox(target, box, panel.Radius - inset, panel.BorderColour.ToSkia(alpha));
             _paint.IsStroke = false;
         }
     }
@@ -33,13 +34,15 @@ internal sealed partial class TreePainter
             return;
 
         var box = BoxOf(image);
-        var fit = SKMatrix.CreateScaleTranslation(box.Width / picture.Width, -box.Height / picture.Height, 0, box.Height);
+        var scale = image.Extent / new Vector2(picture.Width, picture.Height);
+        var fit = SKMatrix.CreateScaleTranslation(scale.X, -scale.Y, 0, box.Height);
         using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, fit);
         using var tint = image.Colour.WithAlpha(1) == Colour.White
             ? null
             : SKColorFilter.CreateBlendMode(image.Colour.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
         _paint.ColorFilter = tint;
-        PaintBox(target, box with { Bottom = box.Height * image.Fill }, image.Radius, image.Colour.ToSkia(alpha), shader);
+        box.Bottom *= image.Fill;
+        PaintBox(target, box, image.Radius, image.Colour.ToSkia(alpha), shader);
         _paint.ColorFilter = null;
     }
 
@@ -49,7 +52,10 @@ internal sealed partial class TreePainter
             return;
 
         radius = MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2);
-        (_paint.Color, _paint.Shader, _paint.IsAntialias) = (colour, shader, radius > 0 || target.TotalMatrix.SkewX != 0);
+
+        // Upright square corners need no smoothing, and a veil over the whole screen is much cheaper without it.
+        _paint.IsAntialias = radius > 0 || target.TotalMatrix.SkewX != 0;
+        (_paint.Color, _paint.Shader) = (colour, shader);
         target.DrawRoundRect(box, radius, radius, _paint);
         _paint.Shader = null;
     }

@@ -28,7 +28,7 @@ internal sealed partial class TreePainter
                 var baseline = run.Box.Centre.Y - (Typefaces.CapHeight / 2 + drop) * layout.FontSize;
                 var sprite = _texts[(run.Text, size, isOutline)];
                 _spritePaint.Color = (colour ?? run.Colour ?? label.Colour.WithAlpha(1)).ToSkia(opacity);
-                target.SetMatrix(placement.ForSprite(new Vector2(run.Box.X, baseline), layout.FontSize / size).ToSkia());
+                target.SetMatrix(placement.ForSprite(new(run.Box.X, baseline), layout.FontSize / size).ToSkia());
                 target.DrawImage(sprite.Image, sprite.Bounds, Smooth, _spritePaint);
             }
         }

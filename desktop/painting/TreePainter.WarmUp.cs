@@ -8,7 +8,12 @@ internal sealed partial class TreePainter
 
     /// <summary>Skia has a shader for each kind of thing in each pose; this paints them all, one to a step.</summary>
     public IEnumerable<Action<SKCanvas>> Samples() =>
-        from pose in new[] { SKMatrix.Identity, SKMatrix.CreateScale(1.3f, -1.3f, 0, SampleSize / 2), SKMatrix.CreateRotation(0.3f) }
+        from pose in new[]
+        {
+            SKMatrix.Identity,
+            SKMatrix.CreateScale(1.3f, -1.3f, 0, SampleSize / 2),
+            SKMatrix.CreateRotation(0.3f),
+        }
         from paint in new Action<SKCanvas, SKColor>[] { PaintPlainSamples, PaintShadedSamples, PaintSpriteSamples }
         from colour in new SKColor[] { 0xFFFFFFFF, 0xFF4080C0, 0x804080C0 }
         select (Action<SKCanvas>)(target =>

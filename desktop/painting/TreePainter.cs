@@ -18,7 +18,7 @@ internal sealed partial class TreePainter : IDisposable
     private readonly SpriteCache<(Icon Icon, float Size, Colour Tint)> _icons;
     private readonly Func<RenderTexture, SKImage?> _borrow;
 
-    /// <param name="borrow">Gives a camera's picture, for the painter to dispose of, or null while there is none.</param>
+    /// <param name="borrow">Gives a camera's picture, if there is one yet, for the painter to dispose of.</param>
     public TreePainter(Func<RenderTexture, SKImage?> borrow)
     {
         _borrow = borrow;

@@ -25,12 +25,13 @@ internal sealed class Typefaces : ITextMeasurer, IDisposable
     /// <summary>The outlines of a line that starts at the origin, on its baseline, with y down.</summary>
     public SKPath Trace(string text, float size)
     {
+        var scale = size / MeasuringSize;
         using var line = new SKPathBuilder();
         Set(text, (glyph, x) =>
         {
             using var outline = glyph.Font.GetGlyphPath(glyph.Id);
             if (outline is not null)
-                line.AddPath(outline, SKMatrix.CreateScaleTranslation(size / MeasuringSize, size / MeasuringSize, x * size, 0));
+                line.AddPath(outline, SKMatrix.CreateScaleTranslation(scale, scale, x * size, 0));
         });
         return line.Detach();
     }
@@ -45,10 +46,10 @@ internal sealed class Typefaces : ITextMeasurer, IDisposable
     {
         using var typeface = SKTypeface.FromFile(Assets.PathOf(file))
             ?? throw new ContentException(file, "$", "is missing or is no typeface");
-        return new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        return new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 
-    /// <summary>Walks along a line, handing out each glyph with its place, and gives the width. Both are in ems.</summary>
+    /// <summary>Hands out each glyph of a line with its place, and gives the width. Both are in ems.</summary>
     private float Set(ReadOnlySpan<char> text, Action<Glyph, float>? place)
     {
         var x = 0f;

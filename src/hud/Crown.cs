@@ -18,7 +18,8 @@ public sealed class Crown(Image icon) : Behaviour
         var billboard = new SceneObject("Billboard", crown);
         billboard.Add(new LookCamera { size = 1 / FullScale.Y });
         var canvas = billboard.Add(new WorldCanvas { UnitSize = LookCamera.ScreenUnit, HiddenBy = Layers.Planet });
-        return crown.Add(new Crown(canvas.Add(new Image("crown", IconSize) { Anchor = Anchor.Bottom, Visible = false })));
+        var icon = canvas.Add(new Image("crown", IconSize) { Anchor = Anchor.Bottom, Visible = false });
+        return crown.Add(new Crown(icon));
     }
 
     public void PassTo(Character leader)
@@ -41,7 +42,8 @@ public sealed class Crown(Image icon) : Behaviour
 
         var (targetCrown, labels) = (Wearer.references.playerContainer.Transform, Wearer.references.labels);
         var height = 2 * Wearer.PlayerBounds.Extents.Y + GameManager.Constants.CrownDistance * distanceCrown;
-        (Transform.Position, Transform.Rotation) = (targetCrown.Position + targetCrown.Up * height, targetCrown.Rotation);
+        Transform.Position = targetCrown.Position + targetCrown.Up * height;
+        Transform.Rotation = targetCrown.Rotation;
         icon.Y = labels.Y + labels.Extent.Y;
     }
 }

@@ -20,6 +20,6 @@ public sealed class LookCamera : Behaviour
         if (mainPlayerTransform is null)
             mainPlayerTransform = SpawnManager.Instance.MainPlayer?.Transform;
         else
-            Transform.LocalScale = new Vector3(size * Vector3.Distance(mainPlayerTransform.Position, t_camera.Position));
+            Transform.LocalScale = new(size * Vector3.Distance(mainPlayerTransform.Position, t_camera.Position));
     }
 }

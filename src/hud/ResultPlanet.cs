@@ -11,7 +11,8 @@ public sealed class ResultPlanet : Element
     private static readonly Vector2 Share = new(0.92f, 0.46f);
 
     private readonly Starfield _sky = new() { Colour = Colour.Hex(0x0E0C26), BottomColour = Colour.Hex(0x33215C) };
-    private readonly Element _picture = new() { Anchor = Anchor.At(0.5f, CameraManager.ResultHeight), Pivot = new(0.5f) };
+    private readonly Element _picture =
+        new() { Anchor = Anchor.At(0.5f, CameraManager.ResultHeight), Pivot = new(0.5f) };
     private readonly Image _rays = new("sunburst", 0) { Colour = Theme.Gold.WithAlpha(0.45f), Visible = false };
 
     public ResultPlanet(RenderTexture texture)

@@ -13,7 +13,7 @@ public sealed partial class UIManager
 
     private bool IsWholePlanet => newScore >= 100;
 
-    /// <summary>Works the result out. It compares with the stored best, so it must run before the game is saved.</summary>
+    /// <summary>Works the result out against the stored best, so it must run before the game is saved.</summary>
     public void OnGameOver()
     {
         InputManager.Instance.joystick.Visible = false;
@@ -53,7 +53,9 @@ public sealed partial class UIManager
 
         var veil = IsWholePlanet ? Colour.White : Colour.Black;
         ShowVeil(0);
-        Tween.Progress(this, delay, Ease.Linear, ShowVeil).Delayed(delay).OnComplete(CameraManager.Instance.ShowSkyOnly);
+        Tween.Progress(this, delay, Ease.Linear, ShowVeil)
+            .Delayed(delay)
+            .OnComplete(CameraManager.Instance.ShowSkyOnly);
 
         void ShowVeil(float progress)
         {

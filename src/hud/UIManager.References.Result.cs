@@ -28,7 +28,7 @@ public sealed partial class UIManager
 
         public ChunkyButton[] ResultButtons => [collectX3Button, collectButton, collectNoRVButton, continueButton];
 
-        /// <summary>The offer takes the skin's colour; the plain buttons are white, with its dark shade for text.</summary>
+        /// <summary>The offer takes the skin's colour; the plain buttons are white, with text in its shade.</summary>
         public void Tint(Skin skin)
         {
             foreach (var bar in (ProgressBar[])[PercentMask, PercentSatelliteMask])
@@ -72,8 +72,8 @@ public sealed partial class UIManager
                 ResultCard(new Label("_SATELLITE_CAPTURED") { FontSize = 26 }, PercentSatelliteMask, newBestSatellite),
                 new Element { Size = continueButton.Size, Children = [continueButton] });
 
-            var belowPlanet = new Anchor(Vector2.Zero, new(1, 0.5f));
-            GameOver_Container.Add(new Element { Anchor = belowPlanet, Children = [Panel_MainPlanet, Panel_Satellite] });
+            var belowPlanet = GameOver_Container.Add(new Element { Anchor = new(Vector2.Zero, new(1, 0.5f)) });
+            belowPlanet.AddAll(Panel_MainPlanet, Panel_Satellite);
             GameOverPanel.AddAll(backgroundGameOverImage, ResultPlanet, GameOver_Container);
             return GameOverPanel;
         }

@@ -1,4 +1,4 @@
-/// <summary>The leaders by their share of the planet, and below them the player's own rank if it is not among them.</summary>
+/// <summary>The leaders by their share of the planet, and below them the player, if not among them.</summary>
 public abstract class UIRealTimeRanking : Component
 {
     private const int RowCount = 3;
@@ -65,7 +65,8 @@ public abstract class UIRealTimeRanking : Component
         row.SetOffset(rank.points / top - OffsetPerRank * index);
     }
 
-    public sealed record GameRank(Character character, string pseudo, Colour textColor, Colour shadowColor, Colour lightColor)
+    public sealed record GameRank(
+        Character character, string pseudo, Colour textColor, Colour shadowColor, Colour lightColor)
     {
         public readonly bool isLocalPlayer = character.IsMainPlayer;
         public float points;

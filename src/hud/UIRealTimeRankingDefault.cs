@@ -6,7 +6,9 @@ public sealed class UIRealTimeRankingDefault : UIRealTimeRanking
     private static GameRank ToRank(Character character)
     {
         var (skin, percent) = (character.ColorItem, character.Score * 100);
-        var (text, shadow) = character.IsMainPlayer ? (Colour.White, skin.MainColor) : (skin.MainColor, skin.ShadowColor);
+        var (text, shadow) = character.IsMainPlayer
+            ? (Colour.White, skin.MainColor)
+            : (skin.MainColor, skin.ShadowColor);
         return new GameRank(character, $"{percent:F2}%  {character.Pseudo}", text, shadow, lightColor: default)
         {
             points = float.RoundToInt(percent),

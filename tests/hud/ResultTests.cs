@@ -109,8 +109,8 @@ public sealed class ResultTests
             var view = new Rect(0, floor, width, height - floor);
             var labels = panel.SelfAndDescendants().OfType<Label>().Where(label => label.IsShown).ToList();
             Assert.NotEmpty(labels);
-            Assert.All(labels, label =>
-                Assert.True(view.Contains(label.ToScreen(default)) && view.Contains(label.ToScreen(label.Extent)), label.Text));
+            Assert.DoesNotContain(labels, label =>
+                !view.Contains(label.ToScreen(default)) || !view.Contains(label.ToScreen(label.Extent)));
         }
     }
 

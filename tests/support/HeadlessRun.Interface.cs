@@ -1,6 +1,6 @@
 namespace Terraloop.Support;
 
-/// <summary>The interface as a player meets it. An element is asked for by its name, its text or its text key.</summary>
+/// <summary>The interface as a player meets it. An element is asked for by its name, text or text key.</summary>
 public sealed partial class HeadlessRun
 {
     /// <summary>Every element on screen, from back to front.</summary>
@@ -33,5 +33,6 @@ public sealed partial class HeadlessRun
     public void Type(string text) => Send(new InputEvent.Typed(text));
 
     private IEnumerable<Element> Matching(string nameOrText) => Shown.Where(element =>
-        element.Name == nameOrText || (element is Label label && (label.Key == nameOrText || label.Text == nameOrText)));
+        element.Name == nameOrText
+        || (element is Label label && (label.Key == nameOrText || label.Text == nameOrText)));
 }

@@ -1,6 +1,6 @@
 namespace Enlo;
 
-/// <summary>A rectangle that can be clicked. Its look is whatever its children are.</summary>
+/// <summary>A rectangle that can be clicked. It looks like its children, and without a size fits the first.</summary>
 public class Button : Control
 {
     /// <summary>Raised with true as the button goes down and with false as it comes up.</summary>
@@ -16,5 +16,6 @@ public class Button : Control
 
     private protected override float NaturalWidth() => Children.Count == 0 ? 0 : Children[0].WantedWidth();
 
-    private protected override float NaturalHeight(float width) => Children.Count == 0 ? 0 : Children[0].WantedHeight(width);
+    private protected override float NaturalHeight(float width) =>
+        Children.Count == 0 ? 0 : Children[0].WantedHeight(width);
 }

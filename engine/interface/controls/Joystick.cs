@@ -40,7 +40,8 @@ public sealed class Joystick : Control
     /// <summary>From the base to the knob, y up, at most 1 long; zero while the stick is at rest.</summary>
     public Vector2 Direction => _knob.Position.Length() > DeadZone ? _knob.Position / Reach : Vector2.Zero;
 
-    protected internal override void OnPress() => (_base.Visible, _base.Position) = (true, FromScreen(Input.PointerPosition));
+    protected internal override void OnPress() =>
+        (_base.Visible, _base.Position) = (true, FromScreen(Input.PointerPosition));
 
     protected internal override void OnHold()
     {

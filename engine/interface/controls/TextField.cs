@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Enlo;
 
-/// <summary>One line of text that the player edits. A press gives it the keys; Enter or a press elsewhere ends that.</summary>
+/// <summary>One line of editable text. A press gives it the keys; Enter or a press elsewhere takes them away.</summary>
 public sealed class TextField : Control
 {
     private const float SidePadding = 22;
@@ -15,10 +15,9 @@ public sealed class TextField : Control
     public TextField()
     {
         Size = new Vector2(330, 54);
-        var margin = new Insets(SidePadding, 0);
         Background = Add(new Panel { Anchor = Anchor.Fill, Radius = 18, BorderColour = Theme.Gold });
-        Placeholder = Add(new Label { Anchor = Anchor.Fill, Margin = margin, Align = TextAlign.Left, Colour = Theme.Mist });
-        Label = Add(new Label { Anchor = Anchor.Fill, Margin = margin, Align = TextAlign.Left, Colour = Theme.Ink });
+        Placeholder = AddLine(Theme.Mist);
+        Label = AddLine(Theme.Ink);
         _caretMark = Label.Add(new Panel { Anchor = Anchor.Left, Radius = Panel.Round });
     }
 
@@ -96,6 +95,9 @@ public sealed class TextField : Control
         _caretMark.Size = new Vector2(2.5f, Label.FontSize * 1.1f);
         _caretMark.Colour = Label.Colour;
     }
+
+    private Label AddLine(Colour colour) =>
+        Add(new Label { Anchor = Anchor.Fill, Margin = new(SidePadding, 0), Align = TextAlign.Left, Colour = colour });
 
     /// <summary>The places where the caret may stand: never inside a character made of several code units.</summary>
     private IEnumerable<int> Stops() => StringInfo.ParseCombiningCharacters(Text).Append(Text.Length);

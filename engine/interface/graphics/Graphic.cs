@@ -1,6 +1,6 @@
 namespace Enlo;
 
-/// <summary>An element that the host paints: a <see cref="Panel"/>, an <see cref="Image"/> or a <see cref="Label"/>.</summary>
+/// <summary>What the host paints: a <see cref="Panel"/>, an <see cref="Image"/> or a <see cref="Label"/>.</summary>
 public abstract class Graphic : Element
 {
     private protected Graphic()

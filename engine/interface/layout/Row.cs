@@ -3,7 +3,8 @@ namespace Enlo;
 /// <summary>A stack that runs from left to right. Children that stretch in width share what the others leave.</summary>
 public class Row : Stack
 {
-    private protected override float NaturalWidth() => Total(0, static (child, _) => child.WantedWidth()) + Padding.Total.X;
+    private protected override float NaturalWidth() =>
+        Total(0, static (child, _) => child.WantedWidth()) + Padding.Total.X;
 
     private protected override float NaturalHeight(float width) => Padding.Total.Y
         + Largest(ShareOf(width), static (child, share) => child.WantedHeight(CellWidth(child, share)));

@@ -14,9 +14,11 @@ public class Stack : Panel
 
     private protected static bool TakesCell(Element child) => child is { Visible: true, Floats: false };
 
-    private protected override float NaturalWidth() => Largest(0, static (child, _) => child.WantedWidth()) + Padding.Total.X;
+    private protected override float NaturalWidth() =>
+        Largest(0, static (child, _) => child.WantedWidth()) + Padding.Total.X;
 
-    private protected override float NaturalHeight(float width) => HeightOfCells(width - Padding.Total.X) + Padding.Total.Y;
+    private protected override float NaturalHeight(float width) =>
+        HeightOfCells(width - Padding.Total.X) + Padding.Total.Y;
 
     /// <summary>Children that stretch in height share what the others leave.</summary>
     private protected override void PlaceChildren()

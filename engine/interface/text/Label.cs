@@ -1,6 +1,6 @@
 namespace Enlo;
 
-/// <summary>Text. Without a size it takes the room that it needs; in a smaller box it shrinks, and is never cut.</summary>
+/// <summary>Text. Without a size it takes the room it needs; in a smaller box it shrinks, and is never cut.</summary>
 /// <param name="key">A text key, or a text that needs no translation.</param>
 public class Label(string? key = null) : Graphic
 {
@@ -44,7 +44,7 @@ public class Label(string? key = null) : Graphic
     /// <summary>Whether colour and link tags are read. Off for anything that a player typed.</summary>
     public bool IsRich { get; set; }
 
-    /// <summary>The same object for as long as nothing changes, so that a painter can keep what it made of it.</summary>
+    /// <summary>The text as it is set in the label's present extent.</summary>
     public TextLayout Layout
     {
         get

@@ -10,7 +10,8 @@ internal static class LineBreaks
     /// <summary>Lets a text fit the very width that was measured for it, whatever the rounding.</summary>
     private const float Slack = 1e-3f;
 
-    public static bool IsIdeographic(int codePoint) => codePoint is (>= 0x2E80 and < 0xD800) or (>= 0xFF00 and < 0xFFF0);
+    public static bool IsIdeographic(int codePoint) =>
+        codePoint is (>= 0x2E80 and < 0xD800) or (>= 0xFF00 and < 0xFFF0);
 
     /// <param name="width">In ems.</param>
     public static List<Range> Of(string text, float width, ITextMeasurer measurer)
@@ -53,6 +54,7 @@ internal static class LineBreaks
         return text.Length;
     }
 
-    private static bool MayBreakBetween(char before, char after) =>
-        after != ' ' && !NeverStartALine.Contains(after) && (before == ' ' || IsIdeographic(before) || IsIdeographic(after));
+    private static bool MayBreakBetween(char before, char after) => after != ' '
+        && !NeverStartALine.Contains(after)
+        && (before == ' ' || IsIdeographic(before) || IsIdeographic(after));
 }

@@ -1,6 +1,6 @@
 namespace Enlo;
 
-/// <summary>Everything but the box that decides how a text is set; a label keeps its layout while this is equal.</summary>
+/// <summary>All but the box that decides how a text is set; a label keeps its layout while this is equal.</summary>
 internal readonly record struct TextSource(string Text, float Size, bool IsRich, bool Wraps, ITextMeasurer Measurer)
 {
     public List<TextRun> Spans() => IsRich ? Markup.Parse(Text) : [new TextRun(Text)];

@@ -19,7 +19,7 @@ public class Canvas : Drawn<Canvas>
     /// <summary>With a camera, the canvas covers that camera's viewport only.</summary>
     public Camera? Camera { get; set; }
 
-    /// <summary>Pixels to a canvas unit: by the object's <see cref="CanvasScaler"/>, or else the standard fit.</summary>
+    /// <summary>Pixels to a canvas unit: by the object's <see cref="CanvasScaler"/>, or the standard fit.</summary>
     public float ScaleFactor => Object.Get<CanvasScaler>() is { IsActive: true } scaler
         ? scaler.ScaleFactor
         : CanvasScaler.StandardFactor;

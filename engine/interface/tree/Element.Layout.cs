@@ -46,7 +46,7 @@ public partial class Element
     /// <summary>Degrees anticlockwise.</summary>
     public float Rotation { get; set; }
 
-    /// <summary>Keeps the element out of a stack's or grid's order: it is anchored to the whole parent instead.</summary>
+    /// <summary>Keeps the element out of a stack's cells: it is anchored to the whole parent instead.</summary>
     public bool Floats { get; set; }
 
     /// <summary>The size that the last layout gave it; <see cref="Measure"/> brings it up to date.</summary>

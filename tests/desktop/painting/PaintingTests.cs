@@ -43,9 +43,9 @@ public sealed class PaintingTests : IDisposable
     public void What_is_painted_lies_where_the_tree_has_it()
     {
         var (red, blue) = (new Colour(1, 0, 0), new Colour(0, 0, 1));
-        var spilling = new Panel { Size = new(400), Colour = blue };
         var label = new Label("星 Loop") { Anchor = Anchor.TopRight, Size = new(90, 40), FontSize = 60, Colour = red };
-        var window = new Element { Anchor = Anchor.BottomLeft, Size = new(100, 50), Clips = true, Children = [spilling] };
+        var window = new Element { Anchor = Anchor.BottomLeft, Size = new(100, 50), Clips = true };
+        window.Add(new Panel { Size = new(400), Colour = blue });
         var heart = new Image("heart", 100) { Colour = new(0, 1, 0), Fill = 0.5f };
         new SceneObject("Canvas").Add(new Canvas { Children = [window, label, heart] });
         using var painter = new TreePainter(_ => null);

@@ -25,7 +25,7 @@ public sealed class ControlTests : IDisposable
         var frame = _canvas.Add(new Element { Size = new(10), X = 50, Children = [button] });
         (frame.Alpha, frame.Clips) = (how == "transparent" ? 0 : 1, how == "clipped away");
         var order = how == "covered by a canvas in front" ? 1 : -1;
-        new SceneObject("Other").Add(new Canvas { SortOrder = order, Children = [new Scrim { Visible = how != "plain" }] });
+        new SceneObject("Other").Add(new Canvas { SortOrder = order }).Add(new Scrim { Visible = how != "plain" });
         _run.Frame();
 
         _run.Press(Middle);

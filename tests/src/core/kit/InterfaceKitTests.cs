@@ -53,7 +53,8 @@ public sealed class InterfaceKitTests : IDisposable
         var (face, shadow) = (new Panel(), new Panel());
         var canvas = new SceneObject("Canvas").Add(new Canvas());
         var button = canvas.Add(new Button { Size = new(100), Children = [shadow, face] });
-        canvas.Object.Add(new PushButton(button) { references = new() { buttonTransform = face, shadowImage = shadow } });
+        var parts = new PushButton.References { buttonTransform = face, shadowImage = shadow };
+        canvas.Object.Add(new PushButton(button) { references = parts });
         _run.Frame();
 
         _run.Press(button.ScreenCentre);
