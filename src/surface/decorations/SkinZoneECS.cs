@@ -81,7 +81,7 @@ public sealed partial class SkinZoneECS : Behaviour
         }
     }
 
-    /// <summary>A skin thins its decorations out with empty entries among its templates.</summary>
+    /// <summary>A point that draws an empty template stays bare, and is offered again by the next refresh.</summary>
     private void Add(SkinEntities entities, ECSPoint point, float delay)
     {
         if (Rng.Shared.Pick(entities.Templates) is not { } template)

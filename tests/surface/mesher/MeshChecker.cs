@@ -16,7 +16,7 @@ internal sealed class MeshChecker
     private readonly MesherCase _input;
     private readonly Edge[] _contourEdges;
     private readonly Dictionary<Edge, Vector2> _apexes = [];
-    private readonly bool _hasNewVertices;
+    private readonly bool _isBent;
     private double _area;
 
     private MeshChecker(MesherCase input, Result result)
@@ -26,8 +26,8 @@ internal sealed class MeshChecker
         Vector2[] given = [.. input.Points, .. input.Contours.SelectMany(contour => contour)];
         Assert.Equal(given, result.Vertices.Take(given.Length).Select(vertex => vertex.Position.XY));
 
-        // A crossing that is rounded onto a vertex bends its contours too, without a new one.
-        _hasNewVertices = result.Vertices.Count > given.Length;
+        _isBent = input.IsConforming || _contourEdges.Any(edge => _contourEdges.Any(other => Cross(edge, other)));
+        Assert.True(_isBent || result.Vertices.Count == given.Length, "A vertex was made where nothing crosses.");
         foreach (var corners in result.Indices.Select(index => result.Vertices[index].Position.XY).Chunk(3))
             AddTriangle(corners[0], corners[2], corners[1]);
     }
@@ -53,6 +53,8 @@ internal sealed class MeshChecker
     private static bool Separates(Edge line, Edge ends) =>
         Exact.Orientation(line.From, line.To, ends.From) * Exact.Orientation(line.From, line.To, ends.To) < 0;
 
+    private static bool Cross(Edge a, Edge b) => AreClose(a, b) && Separates(a, b) && Separates(b, a);
+
     private static bool WindsRound(Vector2[] ring, Coordinate point) => EdgesOf(ring).Sum(edge =>
     {
         var side = (int)Orientation.Index(At(edge.From), At(edge.To), point);
@@ -75,8 +77,11 @@ internal sealed class MeshChecker
         foreach (var (edge, apex) in _apexes)
         {
             var nearby = Array.FindAll(_contourEdges, contour => AreClose(contour, edge));
-            foreach (var contour in nearby.Where(contour => Separates(contour, edge) && Separates(edge, contour)))
-                Assert.True(IsNear(contour, edge.From) || IsNear(contour, edge.To), $"{edge} crosses the contour's {contour}.");
+            foreach (var crossed in nearby.Where(contour => Cross(contour, edge)))
+            {
+                var isWithinBend = _isBent && (IsNear(crossed, edge.From) || IsNear(crossed, edge.To));
+                Assert.True(isWithinBend, $"{edge} crosses the contour's {crossed}.");
+            }
 
             var isOnContour = nearby.Any(contour => IsNear(contour, edge.From) && IsNear(contour, edge.To));
             if (!_apexes.TryGetValue((edge.To, edge.From), out var farApex))
@@ -98,7 +103,7 @@ internal sealed class MeshChecker
         ];
         polygonizer.Add(OverlayNGRobust.Union((Geometry)new MultiLineString(lines)));
         var area = polygonizer.GetPolygons().Where(face => IsCovered(face.InteriorPoint.Coordinate)).Sum(face => face.Area);
-        Assert.Equal(area, _area, _hasNewVertices ? Bend * lines.Sum(line => line.Length) / 10 : 1e-6);
+        Assert.Equal(area, _area, _isBent ? Bend * lines.Sum(line => line.Length) / 10 : 1e-6);
 
         var used = _apexes.Values.ToHashSet();
         Assert.DoesNotContain(
