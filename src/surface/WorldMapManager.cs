@@ -102,12 +102,15 @@ public sealed partial class WorldMapManager : Behaviour
         SkinZoneECS.Instance.RefreshSkinECS(character, calculation.IsCutted);
     }
 
-    /// <summary>Drops a zone's entry, and those of all destroyed zones. Their objects stay.</summary>
+    /// <summary>
+    /// Drops a zone's entry, and those of zones that are wholly gone. A destroyed flat zone that is still in view keeps
+    /// its entry: its own refresh has yet to come, and could not find its object otherwise.
+    /// </summary>
     private void RemoveZone(FlatZone flatZone)
     {
-        foreach (var key in _zones.Keys)
+        foreach (var (key, zone) in _zones)
         {
-            if (key.IsDestroyed)
+            if (key.IsDestroyed && zone.IsDestroyed)
                 _zones.Remove(key);
         }
 

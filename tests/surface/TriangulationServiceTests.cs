@@ -38,11 +38,11 @@ public sealed class TriangulationServiceTests
     public void Faulty_requests_are_logged_and_answered()
     {
         using var run = WithPool();
-        Assert.Empty(Triangulate(null).Vertices);
+        Assert.Empty(Triangulate(null).Vertices.ToArray());
         Assert.True(Triangulate(new MesherCase(Path(0, 0, 1, 1), null).Request).ToEnloMesh(1, false).Vertices.IsEmpty);
 
         var broken = new MesherCase([], Path(0, 0, float.NaN, 1, 4, 7)).Request;
-        Assert.Single(run.ExpectingFaults(() => Assert.Empty(Triangulate(broken).Vertices)));
+        Assert.Single(run.ExpectingFaults(() => Assert.Empty(Triangulate(broken).Vertices.ToArray())));
 
         Assert.Equal(3, Triangulate(Triangle.Request with { Points = [null] }).Indices.Count);
         Assert.Contains(run.Logged, line => line.Message == "VectorToVertex : point 0 IS NULL");
