@@ -1,50 +1,50 @@
-using System.Runtime.InteropServices;
-
 namespace Enlo;
 
 /// <summary>
 /// Triangles, clockwise when seen from the front. Normals, uvs and colours are either absent or one to a vertex. The
-/// mesh copies what it is given and keeps its storage when cleared, so refilling it does not allocate.
+/// mesh copies what it is given into borrowed storage, so refilling it seldom allocates; a span read from it is void
+/// once it changes.
 /// </summary>
 public sealed class Mesh : IDestroyable
 {
-    private readonly List<Vector3> _vertices = [];
-    private readonly List<Vector3> _normals = [];
-    private readonly List<Vector2> _uvs = [];
-    private readonly List<Colour> _colours = [];
-    private readonly List<int> _triangles = [];
+    private readonly BorrowedList<Vector3> _vertices = new();
+    private readonly BorrowedList<Vector3> _normals = new();
+    private readonly BorrowedList<Vector2> _uvs = new();
+    private readonly BorrowedList<Colour> _colours = new();
+    private readonly BorrowedList<int> _triangles = new();
     private Bounds? _bounds;
+    private TriangleTree? _tree;
 
     public string Name { get; set; } = "";
 
     public ReadOnlySpan<Vector3> Vertices
     {
-        get => CollectionsMarshal.AsSpan(_vertices);
+        get => _vertices.Items;
         set => Replace(_vertices, value);
     }
 
     public ReadOnlySpan<Vector3> Normals
     {
-        get => CollectionsMarshal.AsSpan(_normals);
+        get => _normals.Items;
         set => Replace(_normals, value);
     }
 
     public ReadOnlySpan<Vector2> Uvs
     {
-        get => CollectionsMarshal.AsSpan(_uvs);
+        get => _uvs.Items;
         set => Replace(_uvs, value);
     }
 
     public ReadOnlySpan<Colour> Colours
     {
-        get => CollectionsMarshal.AsSpan(_colours);
+        get => _colours.Items;
         set => Replace(_colours, value);
     }
 
     /// <summary>Three vertex indices to a triangle.</summary>
     public ReadOnlySpan<int> Triangles
     {
-        get => CollectionsMarshal.AsSpan(_triangles);
+        get => _triangles.Items;
         set => Replace(_triangles, value);
     }
 
@@ -56,18 +56,19 @@ public sealed class Mesh : IDestroyable
     /// <summary>The box around the vertices that triangles use.</summary>
     public Bounds Bounds => _bounds ??= MeasureBounds();
 
-    internal TriangleTree Tree => field ??= new TriangleTree(this);
+    internal TriangleTree Tree => _tree ??= new TriangleTree(this);
 
-    /// <summary>Adds triangles that have three vertices each to themselves, at a cost that does not grow with the mesh.</summary>
+    /// <summary>Adds triangles that share no vertices, at a cost that does not grow with the mesh.</summary>
     public void AppendTriangles(
         ReadOnlySpan<Vector3> vertices,
         ReadOnlySpan<Vector3> normals,
         ReadOnlySpan<Vector2> uvs = default,
         ReadOnlySpan<Colour> colours = default)
     {
+        var indices = _triangles.Extend(vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
         {
-            _triangles.Add(_vertices.Count + i);
+            indices[i] = _vertices.Count + i;
             _bounds = _bounds?.Including(vertices[i]);
         }
 
@@ -80,11 +81,13 @@ public sealed class Mesh : IDestroyable
 
     public void Clear()
     {
-        Vertices = [];
-        Normals = [];
-        Uvs = [];
-        Colours = [];
-        Triangles = [];
+        _vertices.Clear();
+        _normals.Clear();
+        _uvs.Clear();
+        _colours.Clear();
+        _triangles.Clear();
+        _tree?.Clear();
+        NoteChange();
     }
 
     public void Destroy()
@@ -93,10 +96,15 @@ public sealed class Mesh : IDestroyable
         IsDestroyed = true;
     }
 
-    private void Replace<T>(List<T> store, ReadOnlySpan<T> values)
+    private void Replace<T>(BorrowedList<T> store, ReadOnlySpan<T> values)
+        where T : unmanaged
     {
-        CollectionsMarshal.SetCount(store, values.Length);
-        values.CopyTo(CollectionsMarshal.AsSpan(store));
+        store.Replace(values);
+        NoteChange();
+    }
+
+    private void NoteChange()
+    {
         _bounds = null;
         Version++;
     }
@@ -104,8 +112,9 @@ public sealed class Mesh : IDestroyable
     private Bounds MeasureBounds()
     {
         var bounds = Bounds.Empty;
-        foreach (var index in _triangles)
-            bounds = bounds.Including(_vertices[index]);
+        var vertices = Vertices;
+        foreach (var index in Triangles)
+            bounds = bounds.Including(vertices[index]);
         return bounds;
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Enlo;
 
 /// <summary>
@@ -17,10 +15,10 @@ internal sealed class TriangleTree(Mesh mesh)
     private static readonly List<Bounds> Boxes = [];
 
     /// <summary>The triangles, those of each leaf side by side.</summary>
-    private readonly List<int> _order = [];
+    private readonly BorrowedList<int> _order = new();
 
     /// <summary>In depth-first order: a node's children follow it, and <see cref="Node.Next"/> skips them.</summary>
-    private readonly List<Node> _nodes = [];
+    private readonly BorrowedList<Node> _nodes = new();
 
     private int? _builtForVersion;
 
@@ -32,7 +30,7 @@ internal sealed class TriangleTree(Mesh mesh)
         var reciprocal = Intersections.Reciprocal(direction);
         for (var i = 0; i < _nodes.Count;)
         {
-            var node = _nodes[i];
+            var node = _nodes.Items[i];
             var (enter, leave) = Intersections.RayBox(origin, reciprocal, node.Box);
             if (enter > leave || leave < 0 || enter > length)
             {
@@ -61,7 +59,7 @@ internal sealed class TriangleTree(Mesh mesh)
         var reach = Bounds.Around(centre, new Vector3(radius));
         for (var i = 0; i < _nodes.Count;)
         {
-            var node = _nodes[i];
+            var node = _nodes.Items[i];
             if (!node.Box.Overlaps(reach))
             {
                 i = node.Next;
@@ -80,6 +78,14 @@ internal sealed class TriangleTree(Mesh mesh)
         return false;
     }
 
+    /// <summary>Gives the tree's storage back.</summary>
+    public void Clear()
+    {
+        _order.Clear();
+        _nodes.Clear();
+        _builtForVersion = null;
+    }
+
     private (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle)
     {
         var corners = mesh.Triangles.Slice(3 * triangle, 3);
@@ -87,21 +93,21 @@ internal sealed class TriangleTree(Mesh mesh)
         return (vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]);
     }
 
-    private Span<int> Triangles(int first, int count) => CollectionsMarshal.AsSpan(_order).Slice(first, count);
+    private Span<int> Triangles(int first, int count) => _order.Items.Slice(first, count);
 
     private void Refresh()
     {
         if (_builtForVersion == mesh.Version)
             return;
 
+        Clear();
         _builtForVersion = mesh.Version;
-        _order.Clear();
-        _nodes.Clear();
         Boxes.Clear();
-        for (var i = 0; i < mesh.Triangles.Length / 3; i++)
+        var order = _order.Extend(mesh.Triangles.Length / 3);
+        for (var i = 0; i < order.Length; i++)
         {
             var (a, b, c) = Corners(i);
-            _order.Add(i);
+            order[i] = i;
             Boxes.Add(new Bounds(a, a).Including(b).Including(c));
         }
 
@@ -115,7 +121,7 @@ internal sealed class TriangleTree(Mesh mesh)
             box = box.Including(Boxes[triangle]);
 
         var index = _nodes.Count;
-        _nodes.Add(default);
+        _nodes.Extend(1);
         if (count > LeafSize)
         {
             var below = Split(Triangles(first, count), box);
@@ -124,7 +130,7 @@ internal sealed class TriangleTree(Mesh mesh)
         }
 
         var padded = Bounds.Around(box.Centre, box.Extents + new Vector3(Margin));
-        _nodes[index] = new Node(padded, first, count > LeafSize ? 0 : count, _nodes.Count);
+        _nodes.Items[index] = new Node(padded, first, count > LeafSize ? 0 : count, _nodes.Count);
     }
 
     /// <summary>Moves the triangles below the middle of the box's longest side to the front, and counts them.</summary>
