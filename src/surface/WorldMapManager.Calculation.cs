@@ -21,8 +21,8 @@ public sealed partial class WorldMapManager
                 if (isCutted)
                     old?.CompleteAnimation();
 
-                var zone = map._zones[flatZone] = Zone3D.Generate(flatZone, Ground.Data?.PlanetPoints ?? [], OnTopBuilt);
-                zone.oldZone = old;
+                var zone = Zone3D.Generate(flatZone, Ground.Data?.PlanetPoints ?? [], OnTopBuilt);
+                (zone.oldZone, map._zones[flatZone]) = (old, zone);
                 _zones.Add(zone);
             }
         }
@@ -34,7 +34,7 @@ public sealed partial class WorldMapManager
                 _zones[i].Animation(seconds, i == 0 ? DestroyRemovedZones : null);
         }
 
-        public void DestroyZones() => _zones.ForEach(static zone => zone.DestroyZoneImmediate());
+        public void DestroyZones() => _zones.ForEach(DeleteZone3D);
 
         /// <summary>
         /// The zones no longer count, and appear without growing. What they replace stays until they are all there, or
@@ -67,6 +67,6 @@ public sealed partial class WorldMapManager
 
         private void ForgetRemovedZones() => Array.ForEach(_removedFlatZones, map.RemoveZone);
 
-        private void DestroyRemovedZones() => Array.ForEach(_removedZones, static zone => zone.DestroyZoneImmediate());
+        private void DestroyRemovedZones() => Array.ForEach(_removedZones, DeleteZone3D);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class WorldMapManager
     private static MeshData Copy(Mesh mesh) =>
         new() { vertices = [.. mesh.Vertices], normals = [.. mesh.Normals], triangles = [.. mesh.Triangles] };
 
-    /// <summary>A game can end while a top is being built, and then the land is still that of the zone before.</summary>
+    /// <summary>A game can end while a top is being built, when the land is still that of the zone before.</summary>
     private static Zone3D? LatestBuilt(Zone3D? zone) =>
         !zone.IsAlive() ? null : zone.HasTop ? zone : LatestBuilt(zone.oldZone);
 

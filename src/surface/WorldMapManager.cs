@@ -33,7 +33,8 @@ public sealed partial class WorldMapManager : Behaviour
     /// <param name="flatZones">Loses its destroyed entries.</param>
     /// <param name="removedZones">Zones that the others have swallowed; they stay in view until those stand.</param>
     /// <param name="isCutted">A rival took land, so nothing grows.</param>
-    public void RefreshFlatZones(Character? character, List<FlatZone> flatZones, List<FlatZone>? removedZones, bool isCutted)
+    public void RefreshFlatZones(
+        Character? character, List<FlatZone> flatZones, List<FlatZone>? removedZones, bool isCutted)
     {
         flatZones.RemoveAll(static zone => !zone.IsAlive());
         if (flatZones.Count == 0 || !character.IsAlive())
@@ -61,12 +62,14 @@ public sealed partial class WorldMapManager : Behaviour
 
     protected override void OnCreate() => Instance = this;
 
-    /// <summary>Tops that are still being built come back to the next game, where they must count for nothing.</summary>
+    /// <summary>Tops still being built come back to the next game, where they must count for nothing.</summary>
     protected override void OnDestroy()
     {
         foreach (var character in _calculations.Keys)
             CancelCalculation(character);
     }
+
+    private static void DeleteZone3D(Zone3D zone) => zone.DestroyZoneImmediate();
 
     private void CancelCalculation(Character character)
     {

@@ -2,7 +2,7 @@ using DervoClass;
 
 namespace Terraloop.Tests;
 
-/// <summary>Round patches of the first planet, which is a ball, outlined as a trail round them would leave them.</summary>
+/// <summary>Round patches of the first planet, which is a ball, outlined as a trail would leave them.</summary>
 internal static class Caps
 {
     private const int RimPoints = 240;
@@ -36,7 +36,7 @@ internal static class Caps
         WorldMapManager.Instance.RefreshFlatZones(zone.Owner, [zone], null, isCut);
     }
 
-    /// <summary>One outline, or one for each side of the seam; that of a cap over the top pole runs through its corners.</summary>
+    /// <summary>One outline, or one for each side of the seam. Over the top pole it runs through the corners.</summary>
     private static List<List<Point>> Outlines(Vector2 centre, float degrees)
     {
         var axis = Direction(centre);
@@ -64,7 +64,8 @@ internal static class Caps
 
     private static Point Ground(Vector3 direction)
     {
-        var hit = Physics3D.Raycast(direction * 2 * Ball.planetSize, -direction, 2 * Ball.planetSize, Layers.Planet)!.Value;
+        var height = 2 * Ball.planetSize;
+        var hit = Physics3D.Raycast(direction * height, -direction, height, Layers.Planet)!.Value;
         return new Point(hit.Point, MathUtils.GetMeshColliderNormal(hit, Ball.planetMesh), hit.Uv, hit.TriangleIndex);
     }
 
@@ -82,7 +83,7 @@ internal static class Caps
     private static Point Corner(float u, float v) =>
         new(Ball.GetPointAtUVCoordinate(new Vector2(u, v), true)!) { isEdgeOfTheWorld = true, isCorner = true };
 
-    /// <summary>Round the map, and by a bridge from its left border round a hole. The slit between is wide on purpose.</summary>
+    /// <summary>Round the map, and by a bridge from its left border round a hole. The slit is made wide.</summary>
     private static List<Point> AllBut(List<Point> hole)
     {
         var leftmost = hole.IndexOf(hole.MinBy(point => point.uvcoordinate.X)!);

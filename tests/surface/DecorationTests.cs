@@ -61,7 +61,8 @@ public sealed class DecorationTests : IDisposable
         foreach (var tree in _made.Select(tree => tree.Transform))
         {
             var distance = Vector3.Distance(tree.Position, _run.Player.Transform.Position);
-            Assert.True(tree.LocalScale == Vector3.Zero ? distance > 18 : distance < 24, $"{tree.LocalScale} at {distance}");
+            var isWaiting = tree.LocalScale == Vector3.Zero;
+            Assert.True(isWaiting ? distance > 18 : distance < 24, $"The scale is {tree.LocalScale} at {distance}.");
         }
     }
 
@@ -96,7 +97,8 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal(expected.Count, Shown.Count);
         foreach (var point in expected)
         {
-            var tree = Assert.Single(Shown, tree => tree.Transform.Position == point.worldPosition3D + point.worldNormal * 0.8f);
+            var onTop = point.worldPosition3D + point.worldNormal * GameManager.Constants.ZoneDisplacement;
+            var tree = Assert.Single(Shown, tree => tree.Transform.Position == onTop);
             Near.Equal(point.worldNormal, tree.Transform.Forward);
         }
     }

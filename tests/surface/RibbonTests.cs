@@ -7,7 +7,8 @@ public sealed class RibbonTests : IDisposable
     private readonly HeadlessRun _run = HeadlessRun.InGame(GameSetup.Alone);
 
     /// <summary>Far from the planet, where nobody runs into its ribbon.</summary>
-    private readonly Transform _walker = new SceneObject("Walker") { Transform = { Position = new Vector3(0, 100, 0) } }.Transform;
+    private readonly Transform _walker =
+        new SceneObject("Walker") { Transform = { Position = new Vector3(0, 100, 0) } }.Transform;
 
     public void Dispose() => _run.Dispose();
 
@@ -22,7 +23,8 @@ public sealed class RibbonTests : IDisposable
         var (body, caps) = (Body(ribbon), ribbon.Object.Children[0].Require<MeshRenderer>().Mesh!);
         Near.Equal(new Vector3(-0.5f, 98.5f, -1.5f), body.Bounds.Min);
         Near.Equal(new Vector3(0.5f, 100.5f, Stride - 0.5f), body.Bounds.Max);
-        Assert.Equal([-Vector3.Right, -Vector3.Right, Vector3.Up, Vector3.Up, Vector3.Right, Vector3.Right], Facings(body));
+        Assert.Equal(
+            [-Vector3.Right, -Vector3.Right, Vector3.Up, Vector3.Up, Vector3.Right, Vector3.Right], Facings(body));
         Assert.Equal(Stride, body.Uvs.ToArray().Max(uv => uv.X));
         Near.Equal(new Vector3(0.5f, 2, 1 + Stride), ribbon.LastShape.GetBounds().Size);
 
@@ -37,8 +39,11 @@ public sealed class RibbonTests : IDisposable
 
         var boxes = ribbon.shapes.ConvertAll(shape => shape.GetBounds());
         Assert.InRange(boxes.Count, 8, 11);
-        Assert.All(ribbon.shapes, shape => Assert.Equal((true, Layers.Trail), (shape.collider!.IsActive, shape.collider.Object.Layer)));
-        Assert.Equal(boxes.Select(box => box.Min.Z).Append(Body(ribbon).Bounds.Max.Z), boxes.Select(box => box.Max.Z).Prepend(-1.5f));
+        Assert.All(ribbon.shapes, shape =>
+            Assert.Equal((true, Layers.Trail), (shape.collider!.IsActive, shape.collider.Object.Layer)));
+        Assert.Equal(
+            boxes.Select(box => box.Min.Z).Append(Body(ribbon).Bounds.Max.Z),
+            boxes.Select(box => box.Max.Z).Prepend(-1.5f));
     }
 
     [Theory]
@@ -54,8 +59,10 @@ public sealed class RibbonTests : IDisposable
         Assert.DoesNotContain(ribbon.shapes, shape => shape.collider!.IsActive);
 
         _run.Until(() => killedAt is not null);
-        var (length, shader) = (100 * Stride - touched.startUVX, ribbon.Object.Require<MeshRenderer>().Material!.Floats);
-        Assert.Equal(slowdown * length / GameManager.Constants.KillAnimationTime, killedAt!.Value - start, 1.5 * _run.Step);
+        var length = 100 * Stride - touched.startUVX;
+        var seconds = slowdown * length / GameManager.Constants.KillAnimationTime;
+        var shader = ribbon.Object.Require<MeshRenderer>().Material!.Floats;
+        Assert.Equal(seconds, killedAt!.Value - start, 1.5 * _run.Step);
         Assert.Equal(touched.startUVX, shader["_StartMask"]);
         Assert.True(shader["_TileSubstract"] >= length);
     }
@@ -99,7 +106,10 @@ public sealed class RibbonTests : IDisposable
 
         Assert.Equal((Layers.TrailMainPlayer, template.shapeSizeUp), (copy.Object.Layer, copy.shapeSizeUp));
         Assert.All(copy.Object.GetAllBelow<MeshRenderer>(), shown =>
-            Assert.Equal((Colour.Black, striped.Floats["_Pattern"]), (shown.Material!.Colour, shown.Material.Floats["_Pattern"])));
+        {
+            Assert.Equal(Colour.Black, shown.Material!.Colour);
+            Assert.Equal(striped.Floats, shown.Material.Floats);
+        });
         Assert.Equal(Colour.White, striped.Colour);
     }
 

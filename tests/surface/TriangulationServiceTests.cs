@@ -30,8 +30,9 @@ public sealed class TriangulationServiceTests
         var baked = WorldMapManager.Instance.GetPointAtUVCoordinate(crossing.Position.XY / 100, true)!;
         Assert.Equal(VertexPoint.Of(baked), crossing.Point);
 
-        var withoutPlanet = new Triangulation2DWrapper(new CustomPool(), _ => null).Triangulate2D(FigureOfEight.Request);
-        Assert.Contains(withoutPlanet.Vertices[4].Point.worldPosition2D, Path(11, 13, 14, 49));
+        var withoutPlanet = new Triangulation2DWrapper(new CustomPool(), _ => null);
+        crossing = withoutPlanet.Triangulate2D(FigureOfEight.Request).Vertices[4];
+        Assert.Contains(crossing.Point.worldPosition2D, Path(11, 13, 14, 49));
     }
 
     [Fact]
@@ -75,7 +76,9 @@ public sealed class TriangulationServiceTests
     public void Workers_that_share_the_pool_do_not_disturb_each_other()
     {
         var mesher = new Triangulation2DWrapper(new CustomPool());
-        var requests = Enumerable.Range(5, 40).Select(radius => new MesherCase(Grid(48, 24), Ring(200, _ => radius)).Request).ToList();
+        var requests = Enumerable.Range(5, 40)
+            .Select(radius => new MesherCase(Grid(48, 24), Ring(200, _ => radius)).Request)
+            .ToList();
 
         Assert.Equal(requests.Select(Indices), requests.AsParallel().AsOrdered().Select(Indices));
 
@@ -88,7 +91,7 @@ public sealed class TriangulationServiceTests
 
     private static HeadlessRun WithPool() => HeadlessRun.OfEngine(
         new StartupHook(StartupStage.Earliest, ThreadingAPI.Reset),
-        new StartupHook(StartupStage.Earliest, () => new SceneObject("Pool") { SurvivesLoads = true }.Add(new CustomPool())));
+        new StartupHook(StartupStage.Earliest, () => new SceneObject("Pool").Add(new CustomPool())));
 
     private Geometry Triangulate(Triangulation2DParameters? request)
     {

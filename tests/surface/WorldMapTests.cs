@@ -136,8 +136,8 @@ public sealed class WorldMapTests : IDisposable
             Check();
         }
 
-        static void Check() =>
-            Assert.DoesNotContain(MeshRenderer.Active, shown => shown.Mesh is { } mesh && CustomPool.Instance.FreeMeshes.Contains(mesh));
+        static void Check() => Assert.DoesNotContain(
+            MeshRenderer.Active, shown => shown.Mesh is { } mesh && CustomPool.Instance.FreeMeshes.Contains(mesh));
     }
 
     [Fact]
@@ -153,7 +153,8 @@ public sealed class WorldMapTests : IDisposable
         foreach (var (top, wall) in meshes.Chunk(2).Select(pair => (pair[0], pair[1])))
         {
             Assert.All(top.triangles, index => Assert.Equal(raised, top.vertices[index].Length(), 0.03));
-            Assert.All(wall.vertices.Index(), each => Assert.Equal(each.Index % 6 is 1 or 3 or 4 ? raised : radius, each.Item.Length(), 0.03));
+            Assert.All(wall.vertices.Index(), each =>
+                Assert.Equal(each.Index % 6 is 1 or 3 or 4 ? raised : radius, each.Item.Length(), 0.03));
         }
 
         Assert.All(Zones, zone => Assert.Equal(Layers.GameOverCamera, zone.Object.Layer));
@@ -187,7 +188,8 @@ public sealed class WorldMapTests : IDisposable
 
     private static MeshCollider WallCollider(Zone3D zone) => zone.Object.GetAllBelow<MeshCollider>().Single();
 
-    private static IEnumerable<Mesh?> MeshesBelow(SceneObject root) => root.GetAllBelow<MeshRenderer>().Select(shown => shown.Mesh);
+    private static IEnumerable<Mesh?> MeshesBelow(SceneObject root) =>
+        root.GetAllBelow<MeshRenderer>().Select(shown => shown.Mesh);
 
     /// <summary>With enough meshes that none is made afterwards, so that all of them can be followed.</summary>
     private static Mesh[] StockThePool()

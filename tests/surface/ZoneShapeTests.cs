@@ -38,9 +38,14 @@ public sealed class ZoneShapeTests
     private static IEnumerable<Edge> OpenEdges(Mesh top)
     {
         var vertices = top.Vertices.ToArray();
-        var edges = top.Triangles.ToArray().Chunk(3).SelectMany(corners => corners.Zip([corners[1], corners[2], corners[0]])).ToHashSet();
-        return edges.Where(edge => !edges.Contains((edge.Second, edge.First))).Select(edge => (vertices[edge.First], vertices[edge.Second]));
+        var edges = top.Triangles.ToArray().Chunk(3)
+            .SelectMany(corners => corners.Zip([corners[1], corners[2], corners[0]]))
+            .ToHashSet();
+        return edges
+            .Where(edge => !edges.Contains((edge.Second, edge.First)))
+            .Select(edge => (vertices[edge.First], vertices[edge.Second]));
     }
 
-    private static IEnumerable<Edge> TopEdges(Mesh wall) => wall.Vertices.ToArray().Chunk(6).Select(quad => (quad[3], quad[4]));
+    private static IEnumerable<Edge> TopEdges(Mesh wall) =>
+        wall.Vertices.ToArray().Chunk(6).Select(quad => (quad[3], quad[4]));
 }

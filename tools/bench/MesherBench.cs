@@ -6,7 +6,7 @@ using Peer = NetTopologySuite.Geometries;
 
 namespace Terraloop.Bench;
 
-/// <summary>The top of a small and of a large zone, by our mesher and by NetTopologySuite's, turn and turn about.</summary>
+/// <summary>The top of a small and of a large zone, by our mesher and by NetTopologySuite's, in turns.</summary>
 internal static class MesherBench
 {
     private const int Columns = 96, Rows = 48;
@@ -30,7 +30,9 @@ internal static class MesherBench
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
             _ = (Milliseconds(ours), Milliseconds(peer));
 
-        var samples = Enumerable.Range(0, rounds).Select(_ => (Ours: Milliseconds(ours), Peer: Milliseconds(peer))).ToArray();
+        var samples = Enumerable.Range(0, rounds)
+            .Select(_ => (Ours: Milliseconds(ours), Peer: Milliseconds(peer)))
+            .ToArray();
         var ourTime = Report.Percentile(samples.Select(sample => sample.Ours), 0.5);
         var peerTime = Report.Percentile(samples.Select(sample => sample.Peer), 0.5);
         Report.Figure($"{name}_ms", ourTime);

@@ -14,7 +14,8 @@ internal sealed class Decoration(Func<SceneObject> template, SceneObject instanc
     {
         var transform = instanceObject.Transform;
         transform.Position = ground + normal * Planet.PlanetObject.ShellHeight;
-        transform.Rotation = Quaternion.Facing(normal, Vector3.Forward) * Quaternion.Euler(0, 0, Rng.Shared.Range(0f, 360));
+        transform.Rotation = Quaternion.Facing(normal, Vector3.Forward);
+        transform.Rotate(new Vector3(0, 0, Rng.Shared.Range(0f, 360)));
         transform.LocalScale = Vector3.Zero;
         instanceObject.Active = true;
         _pop = transform.ScaleTo(Vector3.One, PopSeconds, Ease.OutBack).Delayed(delay);

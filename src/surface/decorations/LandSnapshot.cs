@@ -6,7 +6,7 @@ internal sealed class LandSnapshot
     private readonly List<Vector2> _points = [];
     private readonly List<(Range Outline, bool IsHole)> _zones = [];
 
-    /// <summary>A holey zone counts as all but its hole, as its top does; its own outline has a slit at the bridge.</summary>
+    /// <summary>A holey zone counts as all but its hole, as its top does: the slit of its bridge is land.</summary>
     public void CopyFrom(IEnumerable<FlatZone> zones)
     {
         _points.Clear();

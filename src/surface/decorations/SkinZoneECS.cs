@@ -15,7 +15,7 @@ public sealed partial class SkinZoneECS : Behaviour
 
     private DecorationPool Pool => field ??= new DecorationPool(new SceneObject("Skin PoolContainer", Object));
 
-    /// <summary>Decorates new land, or after a cut clears lost land. Ignored while the last refresh is under way.</summary>
+    /// <summary>Decorates new land, or after a cut clears lost land. Ignored while the last is under way.</summary>
     public void RefreshSkinECS(Character? character, bool isCutted)
     {
         if (!character.IsAlive() || EntitiesOf(character) is not { IsInProcess: false } entities)

@@ -20,7 +20,7 @@ internal sealed class InsertionOrder
 
     public int this[int place] => (int)_keys[place];
 
-    /// <summary>Starts afresh, for points that mostly lie in a box.</summary>
+    /// <summary>Starts afresh, for points that lie in a box.</summary>
     public void Reset(Vector2 min, Vector2 max)
     {
         _keys.Clear();
@@ -30,7 +30,7 @@ internal sealed class InsertionOrder
     public void Add(int number, Vector2 position)
     {
         var cell = (position - _corner) * _cellsPerUnit;
-        var place = PlaceOnCurve(Math.Clamp((int)cell.X, 0, CurveCells - 1), Math.Clamp((int)cell.Y, 0, CurveCells - 1));
+        var place = PlaceOnCurve(Math.Min((int)cell.X, CurveCells - 1), Math.Min((int)cell.Y, CurveCells - 1));
         _keys.Add((long)(RoundOf(number) << 2 * CurveBits | place) << 32 | (uint)number);
     }
 

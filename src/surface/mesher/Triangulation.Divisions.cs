@@ -11,7 +11,7 @@ internal sealed partial class Triangulation
     private readonly List<(int Node, int NearerEnd)> _divisions = [];
     private int _divisionsLeft;
 
-    /// <summary>The nodes that were made on segments, in order, each with the nearer end of the edge it divided.</summary>
+    /// <summary>The nodes made on segments, in order, each with the nearer end of the edge that it divided.</summary>
     public IReadOnlyList<(int Node, int NearerEnd)> Divisions => _divisions;
 
     /// <summary>Halves fixed edges until they are Delaunay too, or too short for a float to lie between.</summary>
@@ -22,7 +22,7 @@ internal sealed partial class Triangulation
             before = NodeCount;
             for (var edge = 0; edge < _edgeCount; edge++)
             {
-                if (!_edges[edge].IsFixed || Apex(edge) < FrameNodes || Apex(Twin(edge)) < FrameNodes || IsDelaunay(edge))
+                if (!_edges[edge].IsFixed || FacesFrame(edge) || IsDelaunay(edge))
                     continue;
 
                 Divide(edge, (_positions[Origin(edge)] + _positions[Destination(edge)]) / 2);
@@ -30,6 +30,8 @@ internal sealed partial class Triangulation
             }
         }
     }
+
+    private bool FacesFrame(int edge) => Apex(edge) < FrameNodes || Apex(Twin(edge)) < FrameNodes;
 
     /// <summary>
     /// A crossing is rounded to floats, which bends both segments and can make them cross others. That comes to an end
@@ -52,7 +54,8 @@ internal sealed partial class Triangulation
         foreach (var end in (ReadOnlySpan<Vector2>)[one, other])
         {
             var distance = Math.Abs(predicates.Orientation(from, to, end)) / Vector2.Distance(from, to);
-            if (distance <= end.Length() * FloatStep && end == Vector2.Clamp(end, Vector2.Min(from, to), Vector2.Max(from, to)))
+            var isInBox = end == Vector2.Clamp(end, Vector2.Min(from, to), Vector2.Max(from, to));
+            if (isInBox && distance <= end.Length() * FloatStep)
                 return end;
         }
 

@@ -1,7 +1,7 @@
 /// <summary>The four corners of a ribbon at one step, as seen from behind.</summary>
 public readonly record struct CrossSection(Vector3 BottomLeft, Vector3 TopLeft, Vector3 TopRight, Vector3 BottomRight)
 {
-    /// <summary>The vertices that join two cross-sections: two triangles each for the left, the top and the right.</summary>
+    /// <summary>The vertices that join two cross-sections: two triangles each for left, top and right.</summary>
     public const int StepVertices = 18;
 
     public Vector3 Centre => (BottomLeft + TopLeft + TopRight + BottomRight) / 4;

@@ -42,7 +42,8 @@ public sealed partial class Trail3D
     }
 
     /// <summary>The newest cross-section, once the ribbon has any faces.</summary>
-    public CrossSection? GetLastVertices() => Body.Mesh.Vertices.IsEmpty ? null : CrossSection.LastOf(Body.Mesh.Vertices);
+    public CrossSection? GetLastVertices() =>
+        Body.Mesh.Vertices.IsEmpty ? null : CrossSection.LastOf(Body.Mesh.Vertices);
 
     public void AddPoint(Vector3 position, Quaternion rotation)
     {

@@ -6,7 +6,7 @@ public sealed partial class Trail3D
     /// <summary>How many times longer the player has to get home when death is forgiving.</summary>
     private const float ForgivingSlowdown = 3;
 
-    /// <summary>Makes the fire, whose emitters are then set to throw from the ribbon. Most ribbons never need it.</summary>
+    /// <summary>Makes the fire, whose emitters then throw from the ribbon. Most ribbons never need it.</summary>
     public Func<SceneObject>? FireTemplate;
 
     private SceneObject? _fire;
@@ -28,7 +28,7 @@ public sealed partial class Trail3D
 
     public void ExtinguishFire() => _fire?.Active = false;
 
-    /// <summary>Eats the ribbon from a touched segment on; the callback runs when that reaches the newest end.</summary>
+    /// <summary>Eats the ribbon from a touched segment on; the callback runs when the newest end is reached.</summary>
     public void DestroyByCollider(Collider collider, Action callback)
     {
         var touched = shapes.FindLast(shape => shape.collider == collider)

@@ -66,7 +66,8 @@ public sealed partial class Trail3D : Behaviour
         return copy;
     }
 
-    public void SetMaterials(Material body, Material inner) => (Body.Renderer.Material, Inner.Renderer.Material) = (body, inner);
+    public void SetMaterials(Material body, Material inner) =>
+        (Body.Renderer.Material, Inner.Renderer.Material) = (body, inner);
 
     public void SetColor(Colour color) => Body.Renderer.Material?.Colour = color;
 

@@ -72,9 +72,12 @@ public sealed partial class Zone3D
 
     private void GeometryAlgorithm(List<Point> outline, Action? callback)
     {
-        var request = FlatZone.IsHoley
-            ? new Triangulation2DParameters { Points = PlanetPoints, Boundary = Ground.Data?.Boundary, Holes = [outline] }
-            : new Triangulation2DParameters { Points = PlanetPoints, Boundary = outline };
+        var request = new Triangulation2DParameters
+        {
+            Points = PlanetPoints,
+            Boundary = FlatZone.IsHoley ? Ground.Data?.Boundary : outline,
+            Holes = FlatZone.IsHoley ? [outline] : null,
+        };
         GameManager.Instance.TriangulationAPI.Triangulate2DAsync(Deliver, request);
 
         void Deliver(Geometry geometry)

@@ -21,7 +21,8 @@ public sealed partial class Zone3D : Behaviour
     private Zone3D(SceneObject holder, FlatZone flatZone)
     {
         (FlatZone, _owner, _playerColour) = (flatZone, flatZone.Owner, flatZone.Owner.ColorItem.ZoneColor);
-        (_topMaterial, _wallMaterial) = (ZoneMaterials.Top(_playerColour, _owner.OwnerId), ZoneMaterials.Wall(_playerColour));
+        _topMaterial = ZoneMaterials.Top(_playerColour, _owner.OwnerId);
+        _wallMaterial = ZoneMaterials.Wall(_playerColour);
         _top = PooledMesh.AddTo(holder, _topMaterial);
         _wall = PooledMesh.AddTo(new SceneObject("side", holder) { Layer = Layers.Zone3D }, _wallMaterial);
         _wall.Renderer.CastsShadows = false;
@@ -38,7 +39,7 @@ public sealed partial class Zone3D : Behaviour
 
     public bool HasTop { get; private set; }
 
-    /// <summary>A wall would stand about without its top for a frame or two, so both wait for their animation.</summary>
+    /// <summary>A wall would stand without its top for a frame or two, so both wait for their animation.</summary>
     private bool IsShown
     {
         set => _top.Renderer.Enabled = _wall.Renderer.Enabled = value;

@@ -51,9 +51,9 @@ internal static class ZoneOutline
     {
         var (from, up) = (point.worldPosition3D, point.worldNormal);
         var (across, along) = (planet.borderNormal.Normalised, (junction.worldPosition3D - from).Normalised);
-        var approach = Vector3.Dot(across, along);
-        var distance = MathF.Abs(approach) < LeastApproach ? 0 : Vector3.Dot(across, planet.borderPosition - from) / approach;
-        if (Physics3D.Raycast(from + along * distance + up * RayHeight, -up, 2 * RayHeight, Layers.Planet) is not { } hit)
+        var (gap, approach) = (Vector3.Dot(across, planet.borderPosition - from), Vector3.Dot(across, along));
+        var onPlane = MathF.Abs(approach) < LeastApproach ? from : from + along * (gap / approach);
+        if (Physics3D.Raycast(onPlane + up * RayHeight, -up, 2 * RayHeight, Layers.Planet) is not { } hit)
             return null;
 
         // The faces on the two sides of the seam have different normals, which would pull the raised tops apart.

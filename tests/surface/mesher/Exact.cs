@@ -19,7 +19,8 @@ internal static class Exact
     private static (BigInteger X, BigInteger Y) Offset(Vector2 point, Vector2 origin) =>
         (Whole(point.X) - Whole(origin.X), Whole(point.Y) - Whole(origin.Y));
 
-    private static BigInteger Cross((BigInteger X, BigInteger Y) a, (BigInteger X, BigInteger Y) b) => a.X * b.Y - a.Y * b.X;
+    private static BigInteger Cross((BigInteger X, BigInteger Y) a, (BigInteger X, BigInteger Y) b) =>
+        a.X * b.Y - a.Y * b.X;
 
     private static BigInteger Lift((BigInteger X, BigInteger Y) a) => a.X * a.X + a.Y * a.Y;
 }

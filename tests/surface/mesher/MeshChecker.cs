@@ -102,20 +102,23 @@ internal sealed class MeshChecker
                select new LineString([At(edge.From), At(edge.To)]),
         ];
         polygonizer.Add(OverlayNGRobust.Union((Geometry)new MultiLineString(lines)));
-        var area = polygonizer.GetPolygons().Where(face => IsCovered(face.InteriorPoint.Coordinate)).Sum(face => face.Area);
+        var area = polygonizer.GetPolygons()
+            .Where(face => IsCovered(face.InteriorPoint.Coordinate))
+            .Sum(face => face.Area);
         Assert.Equal(area, _area, _isBent ? Bend * lines.Sum(line => line.Length) / 10 : 1e-6);
 
-        var used = _apexes.Values.ToHashSet();
         Assert.DoesNotContain(
-            _input.Points,
-            point => !used.Contains(point) && IsCovered(At(point)) && !_contourEdges.Any(edge => IsNear(edge, point)) && area > 0);
+            _input.Points.Except(_apexes.Values),
+            unused => IsCovered(At(unused)) && !_contourEdges.Any(edge => IsNear(edge, unused)));
 
-        bool IsCovered(Coordinate point) => WindsRound(boundary, point) && !_input.Holes.Any(hole => WindsRound(hole, point));
+        bool IsCovered(Coordinate point) =>
+            WindsRound(boundary, point) && !_input.Holes.Any(hole => WindsRound(hole, point));
     }
 
     private Vector2[] Hull()
     {
         var points = _input.Points.Concat(_input.Holes.SelectMany(hole => hole)).Select(At);
-        return [.. new ConvexHull([.. points], GeometryFactory.Default).GetConvexHull().Coordinates.Select(corner => new Vector2((float)corner.X, (float)corner.Y))];
+        var hull = new ConvexHull([.. points], GeometryFactory.Default).GetConvexHull();
+        return [.. hull.Coordinates.Select(corner => new Vector2((float)corner.X, (float)corner.Y))];
     }
 }

@@ -39,5 +39,5 @@ internal sealed record MesherCase(Vector2[] Points, Vector2[]? Boundary, params 
     ];
 
     private static Point[] SurfacePoints(Vector2[] positions) =>
-        [.. positions.Select(position => new Point { worldPosition2D = position, worldPosition3D = new Vector3(position, 0) })];
+        [.. positions.Select(position => new Point { worldPosition2D = position })];
 }

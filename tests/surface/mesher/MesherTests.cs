@@ -17,7 +17,8 @@ public sealed class MesherTests
         ["the hull of a grid"] = new(Grid(24, 12), null),
         ["a wavy outline on a planet's grid"] = new(Grid(96, 48), Ring(300, angle => 20 + 3 * MathF.Sin(9 * angle))),
         ["a clockwise outline"] = new(Tens, [.. Enumerable.Reverse(Ring(40, _ => 33))]),
-        ["points on one circle"] = new(Path(5, 0, 4, 3, 3, 4, 0, 5, -3, 4, -4, 3, -5, 0, -4, -3, 0, -5, 3, -4, 4, -3), null),
+        ["points on one circle"] =
+            new(Path(5, 0, 4, 3, 3, 4, 0, 5, -3, 4, -4, 3, -5, 0, -4, -3, 0, -5, 3, -4, 4, -3), null),
         ["an outline along the seam"] = new(Grid(24, 12), Path(100, 21, 100, 77, 81, 60, 88, 30)),
         ["an outline over a pole"] = new(Grid(24, 12), Path(0, 81, 47, 70, 100, 81, 100, 100, 0, 100)),
         ["edges through grid points"] = new(Tens, Path(50, 0, 100, 50, 50, 100, 0, 50)),
@@ -30,7 +31,8 @@ public sealed class MesherTests
         ["a hole in a hull"] = new(Tens, null, Path(33, 33, 66, 35, 48, 71)),
         ["holes without area"] = new(Tens, Square, [], Path(44, 44), Path(33, 31, 67, 62)),
         ["repeated points"] = new([.. Tens, .. Tens], Path(20, 20, 20, 20, 80, 20, 80, 80, 80, 80, 20, 80, 20, 20)),
-        ["a spike that goes out and back"] = new(Tens, Path(20, 20, 80, 20, 95, 5, 80, 20, 80, 80, 50, 50, 80, 80, 20, 80)),
+        ["spikes that go out and back"] =
+            new(Tens, Path(20, 20, 80, 20, 95, 5, 80, 20, 80, 80, 50, 50, 80, 80, 20, 80)),
         ["overlapping edges"] = new(Tens, Path(20, 20, 75, 20, 35, 20, 80, 20, 80, 80, 20, 80)),
         ["an outline traced twice"] = new(Tens, [.. Square, .. Square]),
         ["a figure of eight"] = new(Tens, Path(11, 13, 87, 71, 83, 17, 14, 79)),
@@ -44,7 +46,8 @@ public sealed class MesherTests
         ["all points in one place"] = new(Path(7, 7, 7, 7, 7, 7), Path(7, 7, 7, 7, 7, 7)),
         ["an empty outline"] = new(Tens, []),
         ["coordinates of very different sizes"] = new(Path(1e-30f, 1e-30f, 1e-20f, 3e-21f, 1e-9f, 50), Map),
-        ["a conforming sliver"] = new(Tens, Map, Path(3, 49, 97, 52), Path(5, 8, 93, 11, 91, 12)) { IsConforming = true },
+        ["a conforming sliver"] =
+            new(Tens, Map, Path(3, 49, 97, 52), Path(5, 8, 93, 11, 91, 12)) { IsConforming = true },
     };
 
     private readonly Triangulation2DWrapper _mesher = new(new CustomPool());
@@ -111,7 +114,8 @@ public sealed class MesherTests
                 "lattice" => new Vector2(rng.Range(0, 7), rng.Range(0, 7)) / 6 * 100,
 
                 // Long edges that lie within a few floats of each other, and cross at grazing angles.
-                _ => new Vector2(i % 2 * 60 + 20, i % 2 * 50 + 25) + new Vector2(rng.Range(-3, 4), rng.Range(-3, 4)) * 1e-5f,
+                _ => new Vector2(i % 2 * 60 + 20, i % 2 * 50 + 25)
+                    + new Vector2(rng.Range(-3, 4), rng.Range(-3, 4)) * 1e-5f,
             };
         }
     }
