@@ -47,6 +47,6 @@ internal sealed class Atmosphere
         }
 
         void Corner(Vector3 ground, float height) => _sketch.Add(new Vertex(
-            Vector3.Transform(ground * (1 + height), planet.ToWorld), default, new Vector2(0, height / Height), colour));
+            Vector3.Transform(ground * (1 + height), planet.ToWorld), default, new(0, height / Height), colour));
     }
 }

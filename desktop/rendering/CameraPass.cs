@@ -6,7 +6,8 @@ namespace Terraloop.Desktop.Rendering;
 internal sealed class CameraPass(GL gl, Gpu gpu, ShadowMap shadows)
 {
     /// <summary>The engine's depth runs from 0 to 1, OpenGL's from -1.</summary>
-    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
@@ -44,7 +45,7 @@ internal sealed class CameraPass(GL gl, Gpu gpu, ShadowMap shadows)
     private static ViewUniforms ViewOf(Camera camera) => new()
     {
         ToClip = camera.View * camera.Projection * ToGlDepth,
-        CameraPlane = new Plane(camera.Transform.Forward, -Vector3.Dot(camera.Transform.Forward, camera.Transform.Position)),
+        CameraPlane = new Plane(Matrix4x4.Transpose(camera.View).Z),
 
         // Without perspective, things look as they would from far away.
         Eye = camera.Transform.Position - camera.Transform.Forward * (camera.OrthographicSize > 0 ? camera.Far : 0),

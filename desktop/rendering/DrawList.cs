@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Terraloop.Desktop.Rendering;
 
-/// <summary>Sifts the scene for one camera after another: what it sees, and what may throw a shadow into its view.</summary>
+/// <summary>Sifts the scene for a camera: what it sees, and what may throw a shadow into its view.</summary>
 internal sealed class DrawList
 {
     private readonly List<DrawItem> _candidates = [];

@@ -3,6 +3,9 @@ namespace Terraloop.Desktop.Rendering;
 /// <summary>How each of the game's <see cref="Shaders"/>, and each thing that the renderer adds, is drawn.</summary>
 internal static class Techniques
 {
+    /// <summary>A side mask cuts the corners of the wall that it hides, by up to about this much.</summary>
+    private const float SideMaskLead = 0.5f;
+
     public static readonly Technique Standard = new("standard", Queues.Solid)
     {
         CanCastShadows = true,
@@ -72,10 +75,20 @@ internal static class Techniques
         },
     };
 
-    public static readonly Technique ZoneMask =
-        new("mask", Queues.ZoneMask) { WritesColour = false, WritesDepth = false, CanCastShadows = true };
+    public static readonly Technique ZoneMask = new("mask", Queues.ZoneMask)
+    {
+        WritesColour = false,
+        WritesDepth = false,
+        CanCastShadows = true,
+        SetUniforms = static (program, _) => program.Set("uLead", 0),
+    };
 
-    public static readonly Technique SideMask = new("mask", Queues.SideMask) { WritesColour = false, IsTwoSided = true };
+    public static readonly Technique SideMask = new("mask", Queues.SideMask)
+    {
+        WritesColour = false,
+        IsTwoSided = true,
+        SetUniforms = static (program, _) => program.Set("uLead", SideMaskLead),
+    };
 
     public static readonly Technique Sky = new("sky", Queues.Sky);
 

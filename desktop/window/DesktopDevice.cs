@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Terraloop.Desktop.Window;
 
-/// <summary>The desktop's clipboard, browser and network. The first two need an open <see cref="GameWindow"/>.</summary>
+/// <summary>The desktop's clipboard, browser and network. The first two need an open window.</summary>
 public sealed class DesktopDevice : IDevice
 {
     public string Clipboard

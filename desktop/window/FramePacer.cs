@@ -19,7 +19,7 @@ internal sealed class FramePacer
         return seconds;
     }
 
-    /// <summary>Counts from when the frame was due, so oversleeping does not add up; a late frame is not made up for.</summary>
+    /// <summary>Counts from when the frame was due, so oversleeping does not add up. Lost time stays lost.</summary>
     public void AwaitNextFrame(int framesPerSecond)
     {
         var now = SDL_GetTicksNS();

@@ -81,7 +81,7 @@ internal sealed unsafe class GlWindow : IDisposable
         return new StartException(message);
     }
 
-    /// <summary>The scene has buffers of its own, with depth and samples; the stencil here is for the interface.</summary>
+    /// <summary>The scene has its own depth and samples; the stencil here is for the interface.</summary>
     private static void AskForContext()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

@@ -7,7 +7,7 @@ internal static class Keys
     private static readonly SDL_Keymod Command =
         OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
-    /// <summary>The engine's name for a key press, if it has one. Only the keys that edit text repeat when held.</summary>
+    /// <summary>The engine's name for a key press, if it has one. Only keys that edit text repeat.</summary>
     public static Key? Translate(SDL_KeyboardEvent press) => press.key switch
     {
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,

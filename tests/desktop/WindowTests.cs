@@ -22,7 +22,8 @@ public sealed class WindowTests : IDisposable
         AssertBallIsLit(shot);
         AssertHoleIsOpenToEyeAndLight(shot);
         AssertInsetIsUprightAndClear(shot);
-        Assert.InRange(shot.ShareOf(Colour.White, new Rect(Caption - new Vector2(100, 15), new Vector2(200, 30))), 0.1, 0.6);
+        var letters = new Rect(Caption - new Vector2(100, 15), new Vector2(200, 30));
+        Assert.InRange(shot.ShareOf(Colour.White, letters), 0.1, 0.6);
 
         // The click changes a mesh, in a frame that follows the interface's painting.
         window.Click(FillButton);
@@ -70,7 +71,7 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(acrossEdge, red => red is > 0.3f and < 0.8f);
     }
 
-    /// <summary>The light comes from the upper left, so the zone's shadow falls on the ground on that side of the hole.</summary>
+    /// <summary>The light comes from the upper left, so that side of the hole lies in the zone's shadow.</summary>
     private static void AssertHoleIsOpenToEyeAndLight(Screenshot shot)
     {
         Assert.True(shot.Shows(GroundColour, Hole + new Vector2(25, -25)));

@@ -44,7 +44,8 @@ internal sealed class WindowBench(GameWindow window, GameSetup setup, int second
         return exceptions == 0;
     }
 
-    private static double MillisecondsSinceLaunch() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    private static double MillisecondsSinceLaunch() =>
+        (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     /// <summary>Yields once for each frame.</summary>
     private IEnumerable<bool> Script()

@@ -14,7 +14,7 @@ internal static class GlExtensions
                 gl.Disable(capability);
         }
 
-        /// <summary>Gives a texture smoothly filtered storage and makes it the bound framebuffer's colour or depth.</summary>
+        /// <summary>Gives a texture smoothly filtered storage and attaches it to the bound framebuffer.</summary>
         public unsafe void AttachTexture(uint texture, FramebufferAttachment place, int width, int height)
         {
             const TextureTarget flat = TextureTarget.Texture2D;

@@ -48,7 +48,7 @@ internal sealed class Gpu : IDisposable
     public void SetView(in ViewUniforms view)
     {
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
-        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+        _gl.BufferData<ViewUniforms>(BufferTargetARB.UniformBuffer, [view], BufferUsageARB.StreamDraw);
     }
 
     public void Draw(List<DrawItem> items, bool depthOnly = false)
@@ -112,7 +112,7 @@ internal sealed class Gpu : IDisposable
             item.Look.Number("_StencilOp") == Shaders.StencilReplace ? StencilOp.Replace : StencilOp.Keep);
     }
 
-    /// <summary>Owners' ids outgrow eight bits in a long game, and must never wrap to the 0 of a cleared buffer.</summary>
+    /// <summary>Owners' ids outgrow eight bits in a long game, and must not wrap to a cleared buffer's 0.</summary>
     private static int StencilValue(float reference) => ((int)reference - 1) % byte.MaxValue + 1;
 
     private ShaderProgram ProgramFor(Technique technique, bool depthOnly)

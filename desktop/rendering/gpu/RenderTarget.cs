@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Terraloop.Desktop.Rendering;
 
-/// <summary>Multisampled colour, depth and stencil for cameras to draw into, and a texture to resolve them to.</summary>
+/// <summary>Multisampled colour, depth and stencil to draw into, and a texture to resolve them to.</summary>
 internal sealed class RenderTarget(GL gl) : IDisposable
 {
     private const uint Samples = 4;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Terraloop.Desktop.Rendering;
 
-/// <summary>The depth of the scene as the light sees it. It has a stencil too, so that trenches are open to the light.</summary>
+/// <summary>The depth of the scene as the light sees it. Its stencil opens trenches to the light.</summary>
 internal sealed class ShadowMap : IDisposable
 {
     public const int Size = 1024;
@@ -19,7 +19,9 @@ internal sealed class ShadowMap : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.AttachTexture(_texture, FramebufferAttachment.DepthStencilAttachment, Size, Size);
         gl.TexParameter(
-            TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureCompareMode,
+            (int)TextureCompareMode.CompareRefToTexture);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

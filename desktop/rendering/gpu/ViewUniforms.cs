@@ -1,6 +1,6 @@
 namespace Terraloop.Desktop.Rendering;
 
-/// <summary>What every shader knows of the pass that it draws in: the View block of common.glsl, field for field.</summary>
+/// <summary>What every shader knows of its pass: the View block of common.glsl, field for field.</summary>
 internal readonly record struct ViewUniforms(
     Matrix4x4 ToClip,
     Matrix4x4 ToShadowMap,

@@ -24,7 +24,11 @@ void main()
 void main()
 {
     vec3 normal = normalize(vNormal);
-    vec3 colour = lit(vColour.rgb, normal) + 0.4 * uGloss * highlight(normal, normalize(vToEye), 48.0);
+    vec3 toEye = normalize(vToEye);
+
+    // What turns from the eye darkens, which sets a character or a trench off from a zone of its own colour.
+    vec3 colour = lit(vColour.rgb, normal) * mix(SHADOW, vec3(1.0), smoothstep(0.2, 0.8, dot(normal, toEye)));
+    colour += 0.4 * uGloss * highlight(normal, toEye, 48.0);
     colour = mix(colour * shadowed(vShadow) + uEmission, uFogColour.rgb, vFog);
     oColour = vec4(min(colour, 1.0), 1.0) * min(vColour.a, 1.0);
 }

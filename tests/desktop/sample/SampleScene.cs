@@ -78,7 +78,12 @@ public static class SampleScene
 
     private static Material Mask(int stencil) => new(Shaders.ZoneMask)
     {
-        Floats = { ["_Stencil"] = stencil, ["_StencilComp"] = Shaders.StencilAlways, ["_StencilOp"] = Shaders.StencilReplace },
+        Floats =
+        {
+            ["_Stencil"] = stencil,
+            ["_StencilComp"] = Shaders.StencilAlways,
+            ["_StencilOp"] = Shaders.StencilReplace,
+        },
     };
 
     private static void AddCamera(Vector2 facing, Camera camera) =>

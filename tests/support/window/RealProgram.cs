@@ -54,7 +54,8 @@ public sealed class RealProgram : IDisposable
         () => holds() || (_process.HasExited ? throw EndedBefore(what) : false),
         what);
 
-    public void UntilLogged(string text) => Until(() => _log.Any(line => line.Contains(text)), $"\"{text}\" in the log");
+    public void UntilLogged(string text) =>
+        Until(() => _log.Any(line => line.Contains(text)), $"\"{text}\" in the log");
 
     /// <summary>Waits for the end and for the last of the log.</summary>
     /// <returns>The exit code.</returns>

@@ -10,7 +10,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The usual size leaves room for a window of 540 by 960.</summary>
     public VirtualDisplay(int width = 1280, int height = 1100)
     {
-        _server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"]);
+        _server = Start("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset".Split(' '));
         var number = _server.StandardOutput.ReadLine()
             ?? throw new InvalidOperationException($"Xvfb did not start: {_server.StandardError.ReadToEnd()}");
         _server.BeginErrorReadLine();
