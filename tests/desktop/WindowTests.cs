@@ -63,12 +63,12 @@ public sealed class WindowTests : IDisposable
 
     private static void AssertBallIsLit(Screenshot shot)
     {
-        var towardsLight = new Vector2(-0.5f, 0.7f) * BallRadius;
+        var towardsLight = new Vector2(-0.35f, 0.5f) * BallRadius;
         Assert.True(shot.Shows(BallColour, Ball + towardsLight));
-        Assert.InRange(shot[Ball - towardsLight].R, 0.5, 0.85);
+        Assert.InRange(shot[Ball - towardsLight].R, 0.6, 0.9);
 
         var acrossEdge = Enumerable.Range(0, 40).Select(x => shot[Ball + new Vector2(-x, BallRadius - 3)].R);
-        Assert.Contains(acrossEdge, red => red is > 0.3f and < 0.8f);
+        Assert.Contains(acrossEdge, red => red is > 0.25f and < 0.55f);
     }
 
     /// <summary>The light comes from the upper left, so that side of the hole lies in the zone's shadow.</summary>
