@@ -74,6 +74,15 @@ public sealed class MesherTests
     }
 
     [Fact]
+    public void A_hopeless_tangle_fails_and_leaves_the_working_mesh_fit_for_use()
+    {
+        var tangle = new MesherCase([], [.. RandomOutline("scribble", new Rng(1)).Take(3000)]);
+
+        Assert.Throws<InvalidOperationException>(() => _mesher.Triangulate2D(tangle.Request));
+        Check(Cases["a figure of eight"]);
+    }
+
+    [Fact]
     public void A_reused_working_mesh_triangulates_as_a_new_one_does()
     {
         foreach (var input in Cases.Values)
