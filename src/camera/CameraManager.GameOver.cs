@@ -10,10 +10,11 @@ public sealed partial class CameraManager
     private const float WinMoveSeconds = 2;
 
     /// <summary>Degrees by which the main camera looks below the planet, to lift it to the result's place.</summary>
-    private float Dip => float.RadiansToDegrees(MathF.Atan((2 * ResultHeight - 1) / references.mainCamera.Projection.M22));
+    private float Dip =>
+        float.RadiansToDegrees(MathF.Atan((2 * ResultHeight - 1) / references.mainCamera.Projection.M22));
 
     /// <param name="_score">The player's final share of the planet.</param>
-    /// <param name="delay">Handed on to the result panel, which a win opens only after the camera has pulled back.</param>
+    /// <param name="delay">For the result panel, which a win opens only after the camera has pulled back.</param>
     public void OnGameOver(float _score, float delay)
     {
         ShowResultCamera(true);
@@ -32,7 +33,7 @@ public sealed partial class CameraManager
 
     public void StopFollow()
     {
-        _mainCharacter = null;
+        mainCharacter = null;
         Lighting.ShadowDistance = maxBounds * Tuning.GameOverCameraDistance * 1.1f;
     }
 
@@ -67,7 +68,7 @@ public sealed partial class CameraManager
     private void CirclePlanet()
     {
         references.gameOverCameraContainer.Rotate(Vector3.Up * (Tuning.GameOverPlanetRotationSpeed * Time.Delta));
-        references.gameOverCamera.Transform.LocalPosition = Vector3.Forward * (maxBounds * Tuning.GameOverCameraDistance);
+        references.gameOverCamera.Transform.LocalPosition = Vector3.Forward * maxBounds * Tuning.GameOverCameraDistance;
     }
 
     private (Vector3 Position, Quaternion Rotation, int Side) BeginWinMove()

@@ -10,6 +10,8 @@ public sealed partial class CameraManager : Behaviour
     /// <summary>How far beyond the player shadows are drawn.</summary>
     private const float ShadowReach = 20;
 
+    private static readonly Quaternion LookingDown = Quaternion.Euler(90, 0, 0);
+
     public required References references;
 
     /// <summary>The size of the planet: its largest half-extent over its minimap ratio.</summary>
@@ -18,8 +20,8 @@ public sealed partial class CameraManager : Behaviour
     /// <summary>Multiplies the speed at which the camera catches up.</summary>
     public float lerpFollowCamera = 1;
 
-    private Transform? _mainCharacter;
-    private Bounds _planetBounds;
+    private Transform? mainCharacter;
+    private Bounds planetBounds;
     private float _cameraDistance;
 
     public static CameraManager Instance { get; private set; } = null!;
@@ -35,13 +37,13 @@ public sealed partial class CameraManager : Behaviour
 
     public void Init()
     {
-        _mainCharacter = SpawnManager.Instance.MainPlayer.Transform;
+        mainCharacter = SpawnManager.Instance.MainPlayer.Transform;
         OnScoreChange();
-        (MainView.Position, MainView.Rotation) = (GetPosition(_mainCharacter), GetRotation(_mainCharacter));
+        (MainView.Position, MainView.Rotation) = (GetPosition(mainCharacter), GetRotation(mainCharacter));
 
         var planets = PlanetManager.Instance;
-        _planetBounds = planets.GetPlanetBounds();
-        var extents = _planetBounds.Extents;
+        planetBounds = planets.GetPlanetBounds();
+        var extents = planetBounds.Extents;
         maxBounds = MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z)) / planets.actualPlanetObject.minimapRatio;
     }
 
@@ -57,7 +59,7 @@ public sealed partial class CameraManager : Behaviour
     }
 
     public Quaternion GetRotation(Transform followed) =>
-        followed.Rotation * Quaternion.Euler(90, 0, 0) * Quaternion.Euler(Tuning.CameraRotationOffest * _cameraDistance);
+        followed.Rotation * LookingDown * Quaternion.Euler(Tuning.CameraRotationOffest * _cameraDistance);
 
     protected override void OnCreate()
     {
@@ -69,8 +71,8 @@ public sealed partial class CameraManager : Behaviour
 
     protected override void OnAfterUpdate()
     {
-        if (_mainCharacter.IsAlive())
-            Follow(_mainCharacter);
+        if (mainCharacter.IsAlive())
+            Follow(mainCharacter);
         else
             CirclePlanet();
     }
@@ -78,14 +80,16 @@ public sealed partial class CameraManager : Behaviour
     private void Follow(Transform player)
     {
         var pace = Time.Delta * Tuning.MoveSpeed * lerpFollowCamera;
-        var (turn, move) = (float.Clamp01(pace * Tuning.CameraSmoothRotation), float.Clamp01(pace * Tuning.CameraSmoothPosition));
+        var turn = float.Clamp01(pace * Tuning.CameraSmoothRotation);
+        var move = float.Clamp01(pace * Tuning.CameraSmoothPosition);
         MainView.Rotation = Quaternion.Slerp(MainView.Rotation, GetRotation(player), turn);
         MainView.Position = Vector3.Lerp(MainView.Position, GetPosition(player), move);
 
         // Upright as the main view is, so that the map neither flips at a pole nor disagrees with the joystick.
         var minimap = references.minimapCamera.Transform;
-        minimap.Position = (player.Position - _planetBounds.Centre).Normalised * maxBounds * Tuning.CameraMiniMapDistance;
-        minimap.Rotation = Quaternion.Facing(_planetBounds.Centre - minimap.Position, player.Forward);
+        var outwards = (player.Position - planetBounds.Centre).Normalised;
+        minimap.Position = outwards * maxBounds * Tuning.CameraMiniMapDistance;
+        minimap.Rotation = Quaternion.Facing(planetBounds.Centre - minimap.Position, player.Forward);
 
         Lighting.ShadowDistance = Vector3.Distance(MainView.Position, player.Position) + ShadowReach;
     }

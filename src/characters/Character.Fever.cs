@@ -22,8 +22,9 @@ public sealed partial class Character
         if (!features.FeverMode || Fever || IA || IsDestroyed)
             return;
 
-        UIManager.Instance.ShowFeverCounter(++_feverBonusCounter);
-        references.labels.ShowFeverProgress(_feverBonusCounter, features.FeverModeType == FeatureManager.FEVERMODETYPE.Collect);
+        var asGems = features.FeverModeType == FeatureManager.FEVERMODETYPE.Collect;
+        references.labels.ShowFeverProgress(++_feverBonusCounter, asGems);
+        UIManager.Instance.ShowFeverCounter(_feverBonusCounter);
         if (_feverBonusCounter < GemsPerFever)
             return;
 

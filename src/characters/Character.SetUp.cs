@@ -32,7 +32,8 @@ public sealed partial class Character
         }
 
         var model = ColorItem.SkinCubeTemplate();
-        PlayerBounds = model.GetAllBelow<MeshRenderer>().Aggregate(Bounds.Empty, (box, part) => box.Including(part.Bounds));
+        PlayerBounds = model.GetAllBelow<MeshRenderer>()
+            .Aggregate(Bounds.Empty, (box, part) => box.Including(part.Bounds));
         references.nameContainer.Transform.LocalPosition = Vector3.Up * (PlayerBounds.Size.Y + 1);
         Mount(model, references.playerContainer, Layers.Zone3D);
         Mount(ColorItem.SkinCubeTemplate(), references.minimapContainer, Layers.Minimap);
@@ -56,10 +57,13 @@ public sealed partial class Character
         model.SetLayerDeep(layer);
     }
 
-    private static Point? RaycastPoint(Vector3 origin, Vector3 direction) =>
-        Physics3D.Raycast(origin - direction * GroundSearchReach, direction, 2 * GroundSearchReach, Layers.Planet) is { } hit
+    private static Point? RaycastPoint(Vector3 origin, Vector3 direction)
+    {
+        var from = origin - direction * GroundSearchReach;
+        return Physics3D.Raycast(from, direction, 2 * GroundSearchReach, Layers.Planet) is { } hit
             ? PointAt(hit, CharacterMovements.NormalAt(hit))
             : null;
+    }
 
     private void DrawBestShape()
     {

@@ -3,9 +3,9 @@ public sealed partial class Character
     /// <summary>The ribbon that is being laid.</summary>
     public Trail3D? trail3D;
 
-    private readonly List<FlatZone> _addFlatZones = [];
-    private readonly List<FlatZone> _removeFlatZones = [];
-    private Routine? _worldManagerEvent;
+    private readonly List<FlatZone> addFlatZones = [];
+    private readonly List<FlatZone> removeFlatZones = [];
+    private Routine? worldManagerEvent;
 
     /// <summary>The zones changed while the character was dead, and the planet still shows them as they were.</summary>
     private bool _missedRefresh;
@@ -43,12 +43,12 @@ public sealed partial class Character
         _killInARow = 0;
     }
 
-    /// <summary>Sends a new or rebuilt zone to the world map, a frame later and with all others that come until then.</summary>
+    /// <summary>Sends a new or rebuilt zone to the world map, a frame later, with any that follow it.</summary>
     public void AddZone(FlatZone zone)
     {
         references.DigController.Clear();
-        _addFlatZones.Add(zone);
-        _worldManagerEvent ??= StartRoutine(SendBatch());
+        addFlatZones.Add(zone);
+        worldManagerEvent ??= StartRoutine(WorldManagerSendEvent(SendBatch));
         CaptureTrace.Of(this)?.Mark("CreatedZone", zone.ZonePoints);
     }
 
@@ -56,12 +56,14 @@ public sealed partial class Character
     public void RemoveZone(FlatZone zone)
     {
         zone.Destroyed = true;
-        if (!_removeFlatZones.Contains(zone))
-            _removeFlatZones.Add(zone);
+        if (!removeFlatZones.Contains(zone))
+            removeFlatZones.Add(zone);
     }
 
     /// <summary>Has the zones of a character that this one has cut rebuilt, a frame later.</summary>
-    public void SubstractZone(Character? character) => character?.StartRoutine(character.SendCutZones());
+    /// <remarks>The one that was cut does the waiting, so the cutter's death or next batch is no matter.</remarks>
+    public void SubstractZone(Character? character) =>
+        character?.StartRoutine(WorldManagerSendEvent(character.SendCutZones));
 
     public void DestroyZones()
     {
@@ -76,21 +78,22 @@ public sealed partial class Character
             zone.Object.Active = false;
     }
 
-    private IEnumerator<Wait> SendBatch()
+    private static IEnumerator<Wait> WorldManagerSendEvent(Action callback)
     {
         yield return Wait.NextFrame;
-        _worldManagerEvent = null;
-        Refresh(_addFlatZones, _removeFlatZones, isCutted: false);
-        _addFlatZones.Clear();
-        if (!Dead)
-            _removeFlatZones.Clear();
+        callback();
     }
 
-    private IEnumerator<Wait> SendCutZones()
+    private void SendBatch()
     {
-        yield return Wait.NextFrame;
-        Refresh(Twin.Zones, removed: null, isCutted: true);
+        worldManagerEvent = null;
+        Refresh(addFlatZones, removeFlatZones, isCutted: false);
+        addFlatZones.Clear();
+        if (!Dead)
+            removeFlatZones.Clear();
     }
+
+    private void SendCutZones() => Refresh(Twin.Zones, removed: null, isCutted: true);
 
     private void Refresh(List<FlatZone> zones, List<FlatZone>? removed, bool isCutted)
     {

@@ -62,6 +62,7 @@ public sealed partial class Character : Behaviour
     /// <summary>Passes one step over the surface on to the twin and the trench builder.</summary>
     public void OnMovementUpdated(RayHit? hit, RayHit? hitForward, Vector3 normalInterpolate)
     {
+        using var sample = new ProfilingSample(nameof(OnMovementUpdated));
         if (hit is { } ground)
             MoveTwin(ground, hitForward ?? default, normalInterpolate);
 

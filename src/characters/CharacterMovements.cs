@@ -16,7 +16,7 @@ public sealed class CharacterMovements : Behaviour
     /// <summary>How far above and below its origin a probe looks for the ground.</summary>
     private const float ProbeReach = 1;
 
-    /// <summary>Straight down at first, then leaning further and further back, to find the ground beyond a ridge.</summary>
+    /// <summary>Straight down at first, then leaning ever further back, to find the ground beyond a ridge.</summary>
     private static readonly Vector3[] ProbeFan =
         [.. Enumerable.Range(0, 9).Select(step => Quaternion.Euler(10 * step, 0, 0).Apply(-Vector3.Up))];
 
@@ -37,8 +37,8 @@ public sealed class CharacterMovements : Behaviour
     /// <summary>While it drops in, the character turns but stays in place.</summary>
     public bool blockMovement;
 
-    private Vector2 _direction;
-    private float _cameraLerp;
+    private Vector2 direction;
+    private float cameraLerp;
     private Tween? _dropIn;
 
     private Character Owner => field ??= Object.Require<Character>();
@@ -71,7 +71,7 @@ public sealed class CharacterMovements : Behaviour
     public void LookUp() => Transform.LookAt(Vector3.Up * 1000);
 
     /// <param name="pDirection">As on the screen: (0, 1) is up, along the object's forward axis.</param>
-    public void SetDirection(Vector2 pDirection) => _direction = pDirection;
+    public void SetDirection(Vector2 pDirection) => direction = pDirection;
 
     public void Move(bool move)
     {
@@ -84,14 +84,14 @@ public sealed class CharacterMovements : Behaviour
     }
 
     protected override void OnFirstFrame() =>
-        _cameraLerp = GameManager.Constants.CameraLerp.Evaluate(CameraManager.Instance.maxBounds);
+        cameraLerp = GameManager.Constants.CameraLerp.Evaluate(CameraManager.Instance.maxBounds);
 
     private static RayHit? RaycastPlanet(Vector3 origin, Quaternion rotation)
     {
         foreach (var probe in ProbeFan)
         {
-            var direction = rotation.Apply(probe);
-            if (Physics3D.Raycast(origin - direction * ProbeReach, direction, 2 * ProbeReach, Layers.Planet) is { } ground)
+            var down = rotation.Apply(probe);
+            if (Physics3D.Raycast(origin - down * ProbeReach, down, 2 * ProbeReach, Layers.Planet) is { } ground)
                 return ground;
         }
 
@@ -101,25 +101,27 @@ public sealed class CharacterMovements : Behaviour
 
     private void SetRotation(bool lerp)
     {
+        using var sample = new ProfilingSample(nameof(SetRotation));
         float Share(float rate) => lerp ? float.Clamp01(Time.Delta * rate) : 1;
 
-        if (_direction.LengthSquared() < ShortestDirectionSquared)
-            _direction = Vector2.UnitY;
+        if (direction.LengthSquared() < ShortestDirectionSquared)
+            direction = Vector2.UnitY;
 
         if (hit is { } ground)
             Normal = NormalAt(ground);
 
-        var heading = Quaternion.CreateFromAxisAngle(Vector3.Up, MathF.Atan2(_direction.X, _direction.Y));
+        var heading = Quaternion.CreateFromAxisAngle(Vector3.Up, MathF.Atan2(direction.X, direction.Y));
         characterRenderer.LocalRotation =
             Quaternion.Lerp(characterRenderer.LocalRotation, heading, Share(GameManager.Constants.TurnSpeed));
 
         var upright = Quaternion.Between(Transform.Up, Normal) * Transform.Rotation;
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, upright, Share(_cameraLerp));
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, upright, Share(cameraLerp));
         pivotTurn.Rotation = Quaternion.Slerp(Transform.Rotation, upright, Share(PivotTurnRate));
     }
 
     private void SetPosition(bool move)
     {
+        using var sample = new ProfilingSample(nameof(SetPosition));
         var rotation = characterRenderer.Rotation;
         var step = characterRenderer.Forward * (GameManager.Constants.MoveSpeed * Time.Delta);
 

@@ -1,4 +1,4 @@
-/// <summary>Steers the human player by the joystick. Once the pointer is let go, the last direction holds.</summary>
+/// <summary>Steers the human player by the joystick. While the stick is at rest, the last direction holds.</summary>
 public sealed class PlayerController : Behaviour
 {
     private Character Owner => field ??= Object.Require<Character>();
@@ -8,7 +8,8 @@ public sealed class PlayerController : Behaviour
         if (Owner.Dead)
             return;
 
-        if (Input.PointerHeld)
+        // A stick that was only just pressed points nowhere, which the mover would take for straight up the screen.
+        if (Input.PointerHeld && GetDirection() != Vector2.Zero)
             Owner.MoveComp.SetDirection(GetDirection());
 
         Owner.MoveComp.Move(true);

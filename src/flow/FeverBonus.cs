@@ -10,6 +10,9 @@ public sealed class FeverBonus : Behaviour
 
     private const float DegreesPerSecond = 140;
 
+    /// <summary>It stands upright on the screen, to show its outline, with its top tipped to the camera.</summary>
+    private static readonly Quaternion Lean = Quaternion.Euler(-20, 0, 0);
+
     /// <summary>The part that is seen. The object itself keeps its size, and so its reach.</summary>
     public required Transform model;
 
@@ -27,7 +30,9 @@ public sealed class FeverBonus : Behaviour
     {
         var age = (float)(Time.Now - _startTime);
         model.LocalScale = new Vector3(Ease.OutBack.At(MathF.Min(age, Duration - age) / FadeSeconds));
-        model.Rotate(Vector3.Up * (DegreesPerSecond * Time.Delta));
+        if (Camera.Main is { } camera)
+            model.Rotation = camera.Transform.Rotation * Lean * Quaternion.Euler(0, DegreesPerSecond * age, 0);
+
         if (age > Duration)
             Object.Active = false;
     }

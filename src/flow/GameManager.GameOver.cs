@@ -39,7 +39,9 @@ public sealed partial class GameManager
         SpawnManager.Instance.OnGameOver();
         KorvelBrannic.OnGameFinished(levelComplete: score >= 1, score, DescribeGame(score));
         KorvelBrannic.StopTrackScenePerformance();
-        AchievementManager.Instance.IncrementPersistentData(AchievementKeys.AllTimeScore, float.RoundToInt(score * 10000));
+
+        var hundredthsOfPercent = float.RoundToInt(score * 10000);
+        AchievementManager.Instance.IncrementPersistentData(AchievementKeys.AllTimeScore, hundredthsOfPercent);
         onGameFinished?.Invoke();
     }
 

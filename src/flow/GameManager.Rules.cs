@@ -38,10 +38,15 @@ public sealed partial class GameManager
         if (victim != killer)
             killer.AddKill(victim);
 
-        if (victim.IsMainPlayer)
-            KillMainPlayer();
-        else
+        if (!victim.IsMainPlayer)
+        {
             KillRival(killer, victim);
+            return;
+        }
+
+        // Dying decides whether the player waits for a revive, so it comes before what follows from that.
+        victim.KillPlayer(fx: true);
+        CheckKillMessage(killer, victim);
     }
 
     /// <summary>The revive offer closed without an advert.</summary>
@@ -68,18 +73,6 @@ public sealed partial class GameManager
             PlanetManager.Instance.unlock100PercentPlanet = true;
     }
 
-    private static void KillRival(Character killer, Character victim)
-    {
-        if (killer.IsMainPlayer)
-            UIManager.Instance.OnKillPlayer(victim);
-
-        victim.KillPlayer(fx: true);
-        if (killer.IsMainPlayer && Features is { FeverMode: true, FeverModeType: FeatureManager.FEVERMODETYPE.Kill })
-            killer.CollectFeverBonus();
-
-        SpawnManager.Instance.RemovePlayer(victim);
-    }
-
     private static IEnumerator<Wait> FeverBonusRoutine()
     {
         for (var delay = FirstGemDelay; ; delay = NextGemDelay)
@@ -100,13 +93,24 @@ public sealed partial class GameManager
             PoolManager.instance.GetGem()?.HoverOver(ground);
     }
 
-    private void KillMainPlayer()
+    private void KillRival(Character killer, Character victim)
     {
-        MainPlayer.KillPlayer(fx: true);
-        if (MainPlayer.WaitingForRespawn)
+        CheckKillMessage(killer, victim);
+        victim.KillPlayer(fx: true);
+        if (killer.IsMainPlayer && Features is { FeverMode: true, FeverModeType: FeatureManager.FEVERMODETYPE.Kill })
+            killer.CollectFeverBonus();
+
+        SpawnManager.Instance.RemovePlayer(victim);
+    }
+
+    private void CheckKillMessage(Character killer, Character victim)
+    {
+        if (victim.WaitingForRespawn)
             UIManager.Instance.ShowRVPanel();
-        else
+        else if (victim.IsMainPlayer)
             GameOver();
+        else if (killer.IsMainPlayer)
+            UIManager.Instance.OnKillPlayer(victim);
     }
 
     private void Win()

@@ -64,7 +64,7 @@ public sealed partial class GameManager : Behaviour
         SpawnManager.Instance.SpawnPlayers();
         CameraManager.Instance.Init();
         KorvelBrannic.OnGameStarted();
-        KorvelBrannic.StartTrackScenePerformance(FormattableString.Invariant($"planet-{PlanetManager.Instance.ActualPlanetID}"));
+        KorvelBrannic.StartTrackScenePerformance($"planet-{PlanetManager.Instance.ActualPlanetID}");
         _lastAutoFS = _gameStartTime = Time.Now;
         gamePhase = GamePhase.InGame;
 

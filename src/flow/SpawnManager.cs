@@ -13,9 +13,9 @@ public sealed class SpawnManager : Behaviour
     public required References references;
 
     private readonly List<Character> _players = [];
-    private int _idCounter;
-    private Routine? _respawning;
-    private bool _noRespawn;
+    private int idCounter;
+    private Routine? c_RespawnRoutine;
+    private bool norespawn;
 
     public static SpawnManager Instance { get; private set; } = null!;
 
@@ -31,18 +31,18 @@ public sealed class SpawnManager : Behaviour
     {
         CreatePlayer(isIA: false);
         for (var i = 1; i <= BotCounter; i++)
-            After(Time.Delta * i * FramesBetweenRivals, SpawnRival);
+            StartRoutine(DelayedSpawnPlayer(Time.Delta * i * FramesBetweenRivals, isIA: true));
 
-        _respawning = StartRoutine(RespawnRoutine(GameManager.Constants.BotRespawnDelay));
+        c_RespawnRoutine = StartRoutine(RespawnRoutine(GameManager.Constants.BotRespawnDelay));
     }
 
     /// <param name="at">A start in uv coordinates, in place of a random one.</param>
     public Character CreatePlayer(bool isIA, Vector2? at = null)
     {
-        var character = references.characterTemplate($"Player {_idCounter}");
+        var character = references.characterTemplate($"Player {idCounter}");
         var twin = references.twinTemplate(character.Object.Name);
         (twin.Owner, character.references.MirrorCharacter) = (character, twin);
-        (character.OwnerId, character.IA) = (++_idCounter, isIA);
+        (character.OwnerId, character.IA) = (++idCounter, isIA);
         if (!isIA)
             MainPlayer = character;
 
@@ -63,13 +63,13 @@ public sealed class SpawnManager : Behaviour
         foreach (var rival in _players.FindAll(character => character != MainPlayer))
             GameManager.Instance.KillPlayerInstant(MainPlayer, rival, "");
 
-        _noRespawn = true;
+        norespawn = true;
     }
 
     public void OnGameOver()
     {
         MainPlayer.HideFlatZones();
-        _respawning?.Stop();
+        c_RespawnRoutine?.Stop();
     }
 
     protected override void OnCreate() => Instance = this;
@@ -88,24 +88,25 @@ public sealed class SpawnManager : Behaviour
         }
     }
 
-    private void SpawnRival()
+    private IEnumerator<Wait> DelayedSpawnPlayer(float delay, bool isIA)
     {
-        if (!_noRespawn)
-            CreatePlayer(isIA: true);
+        yield return Wait.Seconds(delay);
+        if (!norespawn)
+            CreatePlayer(isIA);
     }
 
     private IEnumerator<Wait> RespawnRoutine(float delay)
     {
-        while (!_noRespawn)
+        while (!norespawn)
         {
             yield return Wait.Seconds(delay);
-            if (_noRespawn || _players.Count > BotCounter)
+            if (norespawn || _players.Count > BotCounter)
                 continue;
 
             if (GameManager.Constants.Debug)
-                Log.Info($"SPAWN Player {_idCounter}");
+                Log.Info($"SPAWN Player {idCounter}");
 
-            SpawnRival();
+            CreatePlayer(isIA: true);
         }
     }
 

@@ -29,16 +29,26 @@ public static class PlanetCatalogue
         Require(world.Size is >= 8 and <= 100, $"{field}.Size", "must be from 8 to 100");
         Require(world.Rivals >= 0, $"{field}.Rivals", "must not be negative");
         Require(world.Shape is { Squareness: >= 1.5f, Stretch: > 0 }, $"{field}.Shape", "is too sharp or has no height");
+        var mesh = world.Shape.BuildMesh(meshName);
         var made = new Planet.PlanetObject
         {
             publicPlanetName = world.Name,
-            planetMesh = world.Shape.BuildMesh(meshName),
+            planetMesh = mesh,
+            minimapRatio = ExtentOverReach(mesh),
             Look = world.Look,
             planetSize = world.Size,
             BotCounter = world.Rivals,
         };
         made.Measure();
         return made;
+    }
+
+    /// <summary>Below 1 for a shape with corners, which a camera shows whole only from further off.</summary>
+    private static float ExtentOverReach(Mesh mesh)
+    {
+        var extents = mesh.Bounds.Extents;
+        var reach = mesh.Vertices.ToArray().Max(vertex => vertex.Length());
+        return MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z)) / reach;
     }
 
     private static void Require(bool holds, string field, string problem) =>

@@ -22,8 +22,11 @@ public static class CharacterTemplate
         var heading = new SceneObject("Heading", pivot);
         var model = new SceneObject("Model", heading);
         var nameplate = new SceneObject("Labels", heading);
-        nameplate.Add(new LookCamera());
-        var movements = body.Add(new CharacterMovements { characterRenderer = heading.Transform, pivotTurn = pivot.Transform });
+        var movements = body.Add(new CharacterMovements
+        {
+            characterRenderer = heading.Transform,
+            pivotTurn = pivot.Transform,
+        });
 
         return body.Add(new Character
         {
@@ -32,13 +35,21 @@ public static class CharacterTemplate
                 trail3DTemplate = CreateRibbon(body, movements),
                 minimapContainer = new SceneObject("Minimap marker", body),
                 nameContainer = nameplate,
-                labels = nameplate.Add(new WorldCanvas { UnitSize = LookCamera.ScreenUnit, HiddenBy = Layers.Planet }).Add(new CharacterLabels()),
+                labels = CreateLabels(nameplate),
                 playerContainer = model,
                 DigController = CreateDigController(body, heading),
-                trigger = body.Add(new SphereCollider(TriggerRadius) { Senses = Character.Ribbons | GemTemplate.Layer }),
+                trigger = body.Add(new SphereCollider(TriggerRadius) { Senses = Character.Ribbons | Layer.Default }),
                 FeverFX = CreateFeverEffect(model),
             },
         });
+    }
+
+    private static CharacterLabels CreateLabels(SceneObject nameplate)
+    {
+        nameplate.Add(new LookCamera());
+        return nameplate
+            .Add(new WorldCanvas { UnitSize = LookCamera.ScreenUnit, HiddenBy = Layers.Planet })
+            .Add(new CharacterLabels());
     }
 
     private static Trail3D CreateRibbon(SceneObject body, CharacterMovements movements)
@@ -60,7 +71,13 @@ public static class CharacterTemplate
         var (left, right) = (CreateSide(heading, -0.5f), CreateSide(heading, 0.5f));
         return new SceneObject("Trenches", body).Add(new DigController
         {
-            references = new() { LeftSide = left.Transform, RightSide = right.Transform, LeftParts = left, RightParts = right },
+            references = new()
+            {
+                LeftSide = left.Transform,
+                RightSide = right.Transform,
+                LeftParts = left,
+                RightParts = right,
+            },
         });
     }
 

@@ -60,12 +60,12 @@ public static class GameScene
         gameOver.Object.SetParent(turntable);
         gameOver.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
 
-        var world = Layers.Planet | Layers.Zone3D | Layers.Dig | Character.Ribbons;
+        var world = Layers.Planet | Layers.Zone3D | Layers.Dig | Character.Ribbons | Layer.Default;
         Add("Cameras", new CameraManager
         {
             references = new()
             {
-                mainCamera = Add("Main camera", new Camera { IsMain = true, Sees = world | Layer.Default | Layers.AllCameras }),
+                mainCamera = Add("Main camera", new Camera { IsMain = true, Sees = world | Layers.AllCameras }),
                 minimapCamera = AddGlobeCamera("Minimap camera", Layers.Minimap | Layers.MinimapZone),
                 gameOverCamera = gameOver,
                 gameOverCameraContainer = turntable.Transform,
@@ -75,7 +75,13 @@ public static class GameScene
 
     private static Camera AddGlobeCamera(string name, LayerMask sees)
     {
-        var camera = Add(name, new Camera { Sees = sees, Backdrop = Backdrop.None, FieldOfView = GlobeFieldOfView, Near = 10 });
+        var camera = Add(name, new Camera
+        {
+            Sees = sees,
+            Backdrop = Backdrop.None,
+            FieldOfView = GlobeFieldOfView,
+            Near = 10,
+        });
         camera.Object.Add(new CameraIgnoreFog());
         return camera;
     }

@@ -6,17 +6,13 @@ public static class GemTemplate
 
     private static readonly Colour Stone = Colour.Hex(0xFF3DA6), Glint = Colour.Hex(0xFFD23F);
 
-    public static Layer Layer => Layer.Default;
-
     public static SceneObject Create(string name)
     {
-        var gem = new SceneObject(name) { Tag = Tags.FeverBonus, Layer = Layer };
+        var gem = new SceneObject(name) { Tag = Tags.FeverBonus };
         var model = new SceneObject("Model", gem);
-
-        // The camera looks down on it, so it leans to show its outline.
-        var stone = new SceneObject("Stone", model) { Transform = { LocalRotation = Quaternion.Euler(55, 0, 0) } };
-        var material = new Material(Shaders.Standard) { Colour = Stone, Colours = { ["_EmissionColor"] = Stone * 0.25f } };
-        stone.Add(new MeshRenderer { Mesh = Content.Gem.MeshIn(Palette.Plain), Material = material });
+        var material = new Material(Shaders.Standard) { Colour = Stone };
+        material.Colours["_EmissionColor"] = Stone * 0.25f;
+        model.Add(new MeshRenderer { Mesh = Content.Gem.MeshIn(Palette.Plain), Material = material });
 
         gem.Add(new ParticleEmitter
         {

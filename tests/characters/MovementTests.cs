@@ -9,12 +9,13 @@ public sealed class MovementTests
     [InlineData(1, 0)]
     [InlineData(-1, 1)]
     [InlineData(0, -1)]
-    public void The_player_goes_where_the_stick_points_on_the_screen_and_keeps_going_when_it_is_let_go(float x, float y)
+    public void The_player_goes_where_the_stick_points_on_the_screen_until_it_is_dragged_again(float x, float y)
     {
         using var run = HeadlessRun.Landed();
         var stick = new Vector2(x, y).Normalised;
         new ScriptedPlayer(run).Steer(stick, seconds: 0.8f);
         run.Release();
+        run.Press(Display.Size / 3);
         run.Seconds(0.3f);
 
         var from = run.Player.Transform.Position;
@@ -50,6 +51,7 @@ public sealed class MovementTests
         var cameras = CameraManager.Instance.references;
         Transform[] views = [cameras.mainCamera.Transform, cameras.minimapCamera.Transform];
         run.Seconds(0.5f);
+        run.Press(Display.Size / 2);
 
         var before = Array.ConvertAll(views, view => view.Up);
         var player = new ScriptedPlayer(run)
@@ -58,7 +60,8 @@ public sealed class MovementTests
             {
                 foreach (var (i, view) in views.Index())
                 {
-                    Assert.InRange(MathF.Abs(Vector3.SignedAngle(before[i], view.Up, view.Forward)), 0, FastestTurn * run.Step);
+                    var turn = MathF.Abs(Vector3.SignedAngle(before[i], view.Up, view.Forward));
+                    Assert.InRange(turn / run.Step, 0, FastestTurn);
                     before[i] = view.Up;
                 }
 
@@ -66,8 +69,6 @@ public sealed class MovementTests
                 Assert.InRange(Vector2.Distance(place, new Vector2(0.5f)), 0, 0.25f);
             },
         };
-        run.Press(Display.Size / 2);
-        before = Array.ConvertAll(views, view => view.Up);
         player.GoTo(new Vector2(0.5f, 1), new Vector2(0.9f, 0.7f), new Vector2(0.1f, 0.6f));
 
         Assert.True(player.IsPlaying);
@@ -88,7 +89,8 @@ public sealed class MovementTests
             run.Player.StartFever(Character.EndlessFever);
 
         player.Steer(North, seconds: 0.8f);
-        foreach (var direction in (Vector2[])[East, North, East + South, North + East, South + 0.2f * East, East, North])
+        Vector2[] zigzag = [East, North, East + South, North + East, South + 0.2f * East, East, North];
+        foreach (var direction in zigzag)
             player.Steer(direction, seconds: 0.4f);
 
         Assert.False(run.Twin.InZone);
@@ -111,7 +113,8 @@ public sealed class MovementTests
             if (fever)
                 run.Player.StartFever(Character.EndlessFever);
 
-            var (start, up, right) = (run.Player.Transform.Position, run.Player.Transform.Forward, run.Player.Transform.Right);
+            var body = run.Player.Transform;
+            var (start, up, right) = (body.Position, body.Forward, body.Right);
             var player = new ScriptedPlayer(run);
             foreach (var corner in (Vector2[])[new(0, 16), new(side, 16), new(side, 9), new(-12, 9)])
                 player.GoTo(start + right * corner.X + up * corner.Y);

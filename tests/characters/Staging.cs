@@ -22,7 +22,7 @@ internal static class Staging
             return landed;
         }
 
-        /// <summary>A rival in its zone, a fifth of the way round the planet to the east of the player's start.</summary>
+        /// <summary>A rival in its zone, a fifth of the way round the planet east of the player's start.</summary>
         public Puppet SpawnNeighbour() => Puppet.Spawn(run, run.Player.StartPosition + new Vector2(0.19f, 0));
 
         public void KillPlayer() => GameManager.Instance.KillPlayerInstant(run.Player, run.Player, "");

@@ -62,7 +62,8 @@ public sealed class GameOverTests
 
         Assert.Equal(100, Best.score);
         Assert.True(PlanetManager.Instance.unlock100PercentPlanet);
-        Assert.Equal(CameraManager.ResultHeight * Display.Height, Camera.Main!.WorldToScreen(Vector3.Zero).Y, tolerance: 1f);
+        var planetOnScreen = Camera.Main!.WorldToScreen(Vector3.Zero);
+        Assert.Equal(CameraManager.ResultHeight * Display.Height, planetOnScreen.Y, tolerance: 1f);
 
         PlanetManager.Instance.unlock100PercentPlanet = false;
         run.StartGame(GameSetup.Alone);

@@ -61,7 +61,8 @@ public sealed partial class ScriptedPlayer
     {
         var start = Body.Position;
         var axis = Vector3.Cross(start, place);
-        var (toPlace, stride) = (Vector3.SignedAngle(start, place, axis), float.RadiansToDegrees(Stride / start.Length()));
+        var toPlace = Vector3.SignedAngle(start, place, axis);
+        var stride = float.RadiansToDegrees(Stride / start.Length());
         for (var (angle, stridesAtHome) = (stride, 0); IsPlaying && angle < 360 && stridesAtHome < 2; angle += stride)
         {
             GoTo(Quaternion.About(axis, angle).Apply(start));

@@ -6,7 +6,7 @@ namespace Terraloop.Support;
 /// </summary>
 public sealed partial class ScriptedPlayer(HeadlessRun run)
 {
-    /// <summary>A place counts as reached from this near. Any nearer, and the player might circle it for ever.</summary>
+    /// <summary>A place counts as reached from this near. Any nearer, and the player might orbit it.</summary>
     private const float ArrivalDistance = 1.3f;
 
     /// <summary>As a share of the screen's height. Short of the stick's reach, so that its base stays put.</summary>
