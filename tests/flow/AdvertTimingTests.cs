@@ -10,7 +10,7 @@ public sealed class AdvertTimingTests
     public void One_interstitial_comes_either_before_the_result_or_on_the_way_home(bool atLoss)
     {
         using var run = Resting(flags => flags.FSAtLoss = atLoss);
-        run.Seconds(60);
+        MakeInterstitialDue(run);
 
         GameManager.Instance.GameOver();
         GameManager.Instance.GameOver();
@@ -64,6 +64,18 @@ public sealed class AdvertTimingTests
 
         Assert.True(stars > 0 && LoadingScreen.Instance.Loading);
         Assert.Equal(factor * stars, Save.GetLastSessionStars());
+    }
+
+    /// <summary>The advert layer wants some games and some time between two interstitials.</summary>
+    private static void MakeInterstitialDue(HeadlessRun run)
+    {
+        for (var game = 0; game < 5; game++)
+        {
+            KorvelBrannic.OnGameStarted();
+            KorvelBrannic.OnGameFinished(levelComplete: false, score: 0, []);
+        }
+
+        run.Clock.Advance(TimeSpan.FromMinutes(5));
     }
 
     private static HeadlessRun Resting(Action<FeatureManager>? features = null)
