@@ -24,11 +24,18 @@ public sealed partial class FlatZone
             KeepPieceUnderOwner(pieces, killer);
     }
 
+    private static bool MeetAcrossSeam(List<Point> one, List<Point> other) =>
+        Meet(one.StretchesOn(Outlines.Right), other.StretchesOn(Outlines.Left))
+        || Meet(one.StretchesOn(Outlines.Left), other.StretchesOn(Outlines.Right));
+
+    private static bool Meet(List<(Point Low, Point High)> these, List<(Point Low, Point High)> those) =>
+        these.Exists(one => those.Exists(other => one.Low.V < other.High.V && other.Low.V < one.High.V));
+
     /// <summary>The owner is in another zone, and the seam is what ties this one to it.</summary>
     private void KeepPieceOnSeam(List<List<Point>> pieces)
     {
         if ((pieces.Count == 1 ? pieces[0] : pieces.FindLast(piece => piece.TouchesSeam)) is { } kept)
-            Keep(kept);
+            Keep(kept, pieces);
     }
 
     private void KeepUnlessOwnerCutOff(List<Point> piece, List<FlatZone> cutters, Character killer)
@@ -38,7 +45,7 @@ public sealed partial class FlatZone
         else if (Twin.PointStart is null && ContainsPoint(cutters, Twin.FlatPosition))
             KillOwner(killer, "");
         else
-            Keep(piece);
+            Keep(piece, [piece]);
     }
 
     private void KeepPieceUnderOwner(List<List<Point>> pieces, Character killer)
@@ -49,14 +56,22 @@ public sealed partial class FlatZone
         if (kept is null)
             KillOwner(killer, "Player not in solution zone");
         else
-            Keep(kept);
+            Keep(kept, pieces);
     }
 
-    private void Keep(List<Point> piece)
+    /// <summary>A piece that only the edge of the map parts from the owner's land was not cut off, and stays too.</summary>
+    private void Keep(List<Point> kept, List<List<Point>> pieces)
     {
-        IsHoley &= piece.HasSlit;
-        SetOutline(piece);
+        IsHoley &= kept.HasSlit;
+        SetOutline(kept);
         Trace?.Mark("CUT_AfterCut", ZonePoints);
+
+        var rest = pieces.FindAll(piece => piece != kept);
+        while (rest.Find(piece => Twin.Zones.Exists(zone => MeetAcrossSeam(piece, zone.ZonePoints))) is { } attached)
+        {
+            rest.Remove(attached);
+            Twin.AddZone(attached);
+        }
     }
 
     private void KillOwner(Character killer, string reason) =>

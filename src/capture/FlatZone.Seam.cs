@@ -52,15 +52,6 @@ public sealed partial class FlatZone
 
     internal Point EdgePoint(bool top, int side) => PointAt(GetEdgeIndex(top, side));
 
-    /// <summary>The outline's edges along one side of the map, from the bottom up. It runs up the right, down the left.</summary>
-    internal List<(Point Low, Point High)> StretchesOn(int side) =>
-    [
-        .. from edge in ZonePoints.Zip(ZonePoints.Skip(1).Append(ZonePoints[0]))
-           where edge.First.IsOnSeam(side) && edge.Second.IsOnSeam(side)
-           orderby edge.First.V + edge.Second.V
-           select side == Right ? edge : (edge.Second, edge.First),
-    ];
-
     internal bool MeetsSeamBeyond(Point crossing, bool upwards) =>
         EdgesOn(crossing.Side).Exists(edge => upwards ? edge.V > crossing.V : edge.V < crossing.V);
 

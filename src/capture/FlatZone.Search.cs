@@ -8,7 +8,7 @@ public sealed partial class FlatZone
     public static List<Point> GetSegmentFromList(List<Point> points, int start, int end, bool ascend)
     {
         if (start < 0 || end < 0)
-            throw NothingFound();
+            throw Cancel.NoSeamPoint();
 
         end = Math.Min(end, points.Count - 1);
         if (!ascend)
@@ -32,17 +32,14 @@ public sealed partial class FlatZone
             return shore.FlatDistanceTo(point);
 
         return shore.Side == point.Side || MathF.Abs(shore.U - point.U) < MidMapReach
-            ? Vector3.Distance(shore.worldPosition3D, point.worldPosition3D)
+            ? shore.SurfaceDistanceTo(point)
             : float.MaxValue;
     });
 
     /// <summary>The point that a search found. A search that found none cancels the closing.</summary>
-    internal Point PointAt(int index) => index >= 0 ? ZonePoints[index] : throw NothingFound();
+    internal Point PointAt(int index) => index >= 0 ? ZonePoints[index] : throw Cancel.NoSeamPoint();
 
     internal Point NearestPoint(Point point) => ZonePoints[GetNearestIndex(point)];
-
-    private static ClosingCancelledException NothingFound() =>
-        new("A zone has no seam point where the trail needs one, zone construction canceled");
 
     /// <summary>The shore is where land ends: the outline without its seam points and without a hole's slit.</summary>
     private int IndexOfNearestShore(Func<Point, float> distanceTo)

@@ -31,11 +31,7 @@ public sealed partial class FlatZone : Component
     {
         var inside = false;
         for (int i = 0, previous = polyPoints.Count - 1; i < polyPoints.Count; previous = i++)
-        {
-            var (a, b) = (polyPoints[i].worldPosition2D, polyPoints[previous].worldPosition2D);
-            inside ^= a.Y <= p.Y != b.Y <= p.Y && p.X < a.X + (p.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y);
-        }
-
+            inside ^= MathUtils.CrossesRayFrom(p, polyPoints[i].worldPosition2D, polyPoints[previous].worldPosition2D);
         return inside;
     }
 

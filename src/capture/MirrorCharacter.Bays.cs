@@ -4,7 +4,7 @@ public sealed partial class MirrorCharacter
     /// <summary>Fills the bays that lie across the seam from a zone's land on one side.</summary>
     public void RemoveEdgesFromZones(FlatZone newZone, int side)
     {
-        foreach (var (low, high) in newZone.StretchesOn(side))
+        foreach (var (low, high) in newZone.ZonePoints.StretchesOn(side))
         {
             foreach (var zone in Zones.ToList().Where(zone => !zone.IsDestroyed))
                 FillBays(zone, -side, low.V, high.V);
@@ -23,7 +23,7 @@ public sealed partial class MirrorCharacter
     /// <summary>A bay's mouth is the gap between two of the zone's stretches of seam; half a mouth closes nothing.</summary>
     private void FillBays(FlatZone zone, int side, float low, float high)
     {
-        var stretches = zone.StretchesOn(side);
+        var stretches = zone.ZonePoints.StretchesOn(side);
         var mouths = stretches.Zip(stretches.Skip(1), (below, above) => (Point[])[below.High, above.Low])
             .Where(mouth => mouth[0] != mouth[1] && mouth[0].V >= low && mouth[1].V <= high)
             .SelectMany(mouth => mouth)

@@ -13,7 +13,7 @@ public sealed partial class MirrorCharacter
             .FirstOrDefault(pair =>
                 LandCheck.MayReplace(pair.Start, start.ZonePoints) && LandCheck.MayReplace(pair.End, end.ZonePoints));
         if (startOutline is null)
-            throw WouldLoseLand();
+            throw Cancel.UnsoundOutline();
 
         Trace?.Mark("StartSegment", outward).Mark("EndSegment", inward).Mark("newZS", startOutline).Mark("newZE", endOutline);
         var grown = Replace([start, end], [startOutline, endOutline], lonesome);

@@ -18,18 +18,10 @@ public sealed partial class MirrorCharacter
     /// </summary>
     private static Point EndAt(Point? wall, Point contact) =>
         wall is { IsByPole: false }
-        && Vector3.Distance(wall.worldPosition3D, contact.worldPosition3D) < WallReach
+        && wall.SurfaceDistanceTo(contact) < WallReach
         && MathF.Abs(wall.U - contact.U) < SeamMargin
             ? wall
             : new Point(contact.worldPosition3D, contact.worldNormal, contact.uvcoordinate, contact.triangleIndex);
-
-    /// <summary>The closing drops both ends. By a pole it needs them, as the next point may be half a map away.</summary>
-    private void AddEnd(Point end)
-    {
-        if (end.IsByPole || (PointsLists[^1] is [.., var previous] && CrossesSeam(previous, end)))
-            Append(new Point(end));
-        PointsLists[^1].Add(end);
-    }
 
     private void SetFirstPoint()
     {
@@ -39,7 +31,7 @@ public sealed partial class MirrorCharacter
 
         var here = ActualPoint.worldPosition3D;
         var wall = GetEnterOrExitPoint(here + Body.Up * RayHeight, LastPoint.worldPosition3D - here);
-        AddEnd(EndAt(wall, LastPoint));
+        PointsLists[^1].Add(EndAt(wall, LastPoint));
     }
 
     private void SetLastPoint()
@@ -52,7 +44,11 @@ public sealed partial class MirrorCharacter
         var entry = EndAt(wall, ActualPoint);
         while (segment.Count >= 2 && Vector3.Dot(Body.Forward, segment[^1].worldPosition3D - entry.worldPosition3D) > 0)
             segment.RemoveAt(segment.Count - 1);
-        AddEnd(entry);
+
+        // The closing drops the entry point, so it cannot be the one that is stuck to the seam.
+        if (segment is [.., var previous] && CrossesSeam(previous, entry))
+            Append(new Point(entry));
+        PointsLists[^1].Add(entry);
     }
 
     /// <summary>The ground below the first wall along a ray.</summary>

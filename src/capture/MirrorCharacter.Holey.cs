@@ -9,13 +9,9 @@ public sealed partial class MirrorCharacter
         Trace?.Mark("DEBUG_STK_CLEANED", loop);
         var holey = loop.TouchesSeam ? null : HoleyOutline.Around(loop, Trace);
         if (holey is not null && (zone.IsHoley || IsSmallerCapture(holey, loop, zone)))
-        {
             Replace([zone], [holey], lonesome: []);
-            return;
-        }
-
-        Extend(zone, trail, forceIndexExit: -1, lonesome: []);
-        Owner.AddZone(zone);
+        else
+            Extend(zone, trail, forceIndexExit: -1, lonesome: []);
     }
 
     /// <summary>

@@ -44,6 +44,13 @@ public sealed partial class MirrorCharacter
             : UnifyRoundTheWorld(start, end, bridge);
     }
 
+    private void Join(List<Point> bridge, FlatZone start, FlatZone end, List<List<Point>> lonesome)
+    {
+        var joined = Replace([start, end], [UnifyZones(start, end, bridge)], lonesome)[0];
+        RemoveEdgesFromZones(joined, Right);
+        RemoveEdgesFromZones(joined, Left);
+    }
+
     /// <summary>Fills the bay between the two zones and the seam.</summary>
     private List<Point> UnifyOnOneSide(FlatZone start, FlatZone end, List<Point> bridge)
     {

@@ -53,4 +53,25 @@ public sealed partial class MirrorCharacter
         (front.index, back.index) = (0, pointsList.Count - 1);
         return pointsList;
     }
+
+    private void CloseRoundTheWorld(List<Point> right, List<Point> left, List<List<Point>> lonesome, FlatZone zone)
+    {
+        Trace?.Line("DrawZone with 2 segments different edges zoneS == ZoneE ");
+        var (rightEnd, leftEnd) = (InnerEnd(right), InnerEnd(left));
+        if (!Reaches(zone, rightEnd, ReachRoundTheWorld) || !Reaches(zone, leftEnd, ReachRoundTheWorld))
+        {
+            Trace?.Mark("nonEdgeRightSegment", rightEnd).Mark("rightSegmentJunction", zone.NearestPoint(rightEnd))
+                .Mark("nonEdgeLeftSegment", leftEnd).Mark("leftSegmentJunction", zone.NearestPoint(leftEnd));
+            throw Cancel.FarAcrossTheMap();
+        }
+
+        Replace([zone], [CloseZoneWithWorldLoop(zone, right, left)], lonesome);
+
+        static Point InnerEnd(List<Point> segment) => segment[0].isEdgeOfTheWorld ? segment[^1] : segment[0];
+    }
+
+    /// <summary>The trail went right round the world between two crossings, and encloses a pole by itself.</summary>
+    private void CloseFullCircle(List<Point> segment) => Claim(Smaller(
+        AddWordlCornerToPointLists([.. segment], takeTop: true),
+        AddWordlCornerToPointLists([.. segment], takeTop: false)));
 }

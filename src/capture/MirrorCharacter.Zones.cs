@@ -19,6 +19,7 @@ public sealed partial class MirrorCharacter
     {
         var zone = references.ZoneTemplate(Owner);
         zone.StartZone(zonePoints);
+        zone.IsHoley = zonePoints.HasSlit;
         Zones.Add(zone);
         RemoveZonesInside(zone);
         return zone;
@@ -51,14 +52,10 @@ public sealed partial class MirrorCharacter
     /// <summary>The whole planet is won, and one end zone takes the place of all these.</summary>
     public void Check100percent() => Zones.ToList().ForEach(RemoveZone);
 
-    private static ClosingCancelledException WouldLoseLand() =>
-        new("The new outline is twisted or leaves out captured land, zone construction canceled");
-
     /// <summary>Makes a zone and hands it to the character.</summary>
     private FlatZone Claim(List<Point> outline)
     {
         var zone = AddZone(outline);
-        zone.IsHoley = outline.HasSlit;
         Owner.AddZone(zone);
         return zone;
     }
@@ -68,7 +65,7 @@ public sealed partial class MirrorCharacter
     {
         var headlands = LonesomeSegments.FitInto(outlines, lonesome, Trace);
         if (!replaced.All(old => outlines.Exists(outline => LandCheck.MayReplace(outline, old.ZonePoints))))
-            throw WouldLoseLand();
+            throw Cancel.UnsoundOutline();
 
         replaced.ForEach(RemoveZone);
         ClaimHeadlands(headlands);
@@ -84,10 +81,11 @@ public sealed partial class MirrorCharacter
         var keepsLand = LandCheck.MayReplace(zone.ZonePoints, before);
         zone.StartZone(keepsLand ? zone.ZonePoints : before);
         if (!keepsLand)
-            throw WouldLoseLand();
+            throw Cancel.UnsoundOutline();
 
         RemoveZonesInside(zone);
         ClaimHeadlands(headlands);
+        Owner.AddZone(zone);
     }
 
     private void ClaimHeadlands(List<List<Point>> headlands)

@@ -22,6 +22,8 @@ public static class Outlines
 
         public float FlatDistanceTo(Point other) => Vector2.Distance(point.worldPosition2D, other.worldPosition2D);
 
+        public float SurfaceDistanceTo(Point other) => Vector3.Distance(point.worldPosition3D, other.worldPosition3D);
+
         /// <summary>A copy that lies a hair's breadth away on the map, and in the same place on the surface.</summary>
         public Point MovedBy(float u, float v)
         {
@@ -62,6 +64,15 @@ public static class Outlines
 
         public bool RunsAlongPole(bool top) => points.HasCorner(Left, top) && points.HasCorner(Right, top);
 
+        /// <summary>An anticlockwise outline's edges along one side of the map, from the bottom up.</summary>
+        public List<(Point Low, Point High)> StretchesOn(int side) =>
+        [
+            .. from edge in points.Zip(points.Skip(1).Concat(points.Take(1)))
+               where edge.First.IsOnSeam(side) && edge.Second.IsOnSeam(side)
+               orderby edge.First.V + edge.Second.V
+               select side == Right ? edge : (edge.Second, edge.First),
+        ];
+
         public Vector2[] Positions() => [.. points.Select(point => point.worldPosition2D)];
 
         public List<Point> Reversed() => [.. Enumerable.Reverse(points)];
@@ -94,8 +105,7 @@ public static class Outlines
     public static Point Corner(int side, bool top)
     {
         var uv = new Vector2(side == Right ? 1 : 0, top ? 1 : 0);
-        var baked = WorldMapManager.Instance.GetPointAtUVCoordinate(uv, true)
-            ?? throw new ClosingCancelledException("The planet has no corner points, zone construction canceled");
+        var baked = WorldMapManager.Instance.GetPointAtUVCoordinate(uv, true) ?? throw Cancel.NoCorners();
         return new Point(baked) { isEdgeOfTheWorld = true, isCorner = true };
     }
 

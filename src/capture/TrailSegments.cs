@@ -10,7 +10,7 @@ internal sealed class TrailSegments
             ClassOf(segment).Add(segment);
 
         if (Lonesome.Count > 0 && (RightEdge.Count, LeftEdge.Count) is not ((2, _) or (_, 2) or (1, 1)))
-            throw new ClosingCancelledException("Left or Right edge segment count wrong while lonesome segments count > 0");
+            throw Cancel.UnevenSides();
     }
 
     /// <summary>From seam to seam.</summary>
@@ -25,21 +25,19 @@ internal sealed class TrailSegments
     /// <summary>From zone to zone, and so the whole trail.</summary>
     public List<List<Point>> Edgeless { get; } = [];
 
-    public List<List<Point>> OnSide(int side) => side == Outlines.Right ? RightEdge : LeftEdge;
+    private static bool IsJump((Point From, Point To) step) => step.From.FlatDistanceTo(step.To) > LongestStep;
 
-    private static bool IsJump((Point From, Point To) step) =>
-        !step.From.IsByPole && step.From.FlatDistanceTo(step.To) > LongestStep;
+    private List<List<Point>> OnSide(int side) => side == Outlines.Right ? RightEdge : LeftEdge;
 
     private List<List<Point>> ClassOf(List<Point> segment)
     {
         if (segment.Zip(segment.Skip(1)).Any(IsJump))
-            throw new ClosingCancelledException("Distance between 2 points of segment > 10f,  cancel for secutiry reason");
+            throw Cancel.Jump();
 
         return segment switch
         {
-            [] => throw new ClosingCancelledException("The trail has no points, zone construction canceled"),
-            [{ isEdgeOfTheWorld: true }] =>
-                throw new ClosingCancelledException("Lonesome segment with only 1 point, cancel zone construction"),
+            [] => throw Cancel.NoPoints(),
+            [{ isEdgeOfTheWorld: true }] => throw Cancel.LonesomePoint(),
             [{ isEdgeOfTheWorld: true }, .., { isEdgeOfTheWorld: true }] => Lonesome,
             [{ isEdgeOfTheWorld: true } first, ..] => OnSide(first.Side),
             [.., { isEdgeOfTheWorld: true } last] => OnSide(last.Side),

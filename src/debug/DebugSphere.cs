@@ -7,6 +7,7 @@ public sealed class DebugSphere : Component
     private const float ListRadius = 0.5f;
 
     private static readonly Colour Grey = new(0.5f, 0.5f, 0.5f);
+    private static readonly Model Ball = new("Marker", new ModelPart { Shape = Primitive.Sphere });
 
     private readonly SceneObject _debugContainer = new("Debug");
     private readonly SceneObject _debugCutContainer = new("DebugCut");
@@ -18,7 +19,7 @@ public sealed class DebugSphere : Component
     public static DebugSphere? Instance { get; private set; }
 
     /// <summary>The template of a marker.</summary>
-    public Func<SceneObject> sphere { get; init; } = () => new SceneObject("Marker");
+    public Func<SceneObject> sphere { get; init; } = () => Ball.Create();
 
     private static DebugSphere? OnPlayer =>
         Instance is { _currentPlayer: { } current } && current == SpawnManager.Instance.MainPlayer ? Instance : null;

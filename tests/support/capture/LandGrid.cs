@@ -5,7 +5,12 @@ public sealed class LandGrid
 {
     public const int Size = 640;
 
+    /// <summary>In the unit of <see cref="CellSurface"/>.</summary>
+    public const double PlanetSurface = 100 * 200 / Math.PI;
+
     private const float CellsPerUnit = Size / 100f;
+
+    private static readonly Vector2[] WholeMap = [new(0, 0), new(100, 0), new(100, 100), new(0, 100)];
 
     private readonly bool[] _cells = new bool[Size * Size];
 
@@ -43,7 +48,13 @@ public sealed class LandGrid
     {
         Array.Clear(_cells);
         foreach (var zone in twin.Zones)
-            Paint(zone.Collider.Path);
+        {
+            // A holey zone's slit is far thinner than a cell, but now and then runs along a whole row of centres.
+            if (zone.IsHoley)
+                Paint(WholeMap, [.. zone.ZonePoints.Where(point => !point.holeyZonePoint).Select(point => point.worldPosition2D)]);
+            else
+                Paint(zone.Collider.Path.ToArray());
+        }
     }
 
     /// <summary>The surface of those cells of some runs that are in the set.</summary>
@@ -109,19 +120,19 @@ public sealed class LandGrid
         return new Run(y, row[..x].LastIndexOf(!row[x]) + 1, length < 0 ? Size : x + length);
     }
 
-    private void Paint(ReadOnlySpan<Vector2> outline)
+    /// <summary>By the even-odd rule.</summary>
+    private void Paint(params Vector2[][] rings)
     {
-        var crossings = new List<int>();
-        for (var i = 0; i < outline.Length; i++)
+        var crossings = new List<(int Y, int X)>();
+        foreach (var (a, b) in rings.SelectMany(ring => ring.Zip(ring.Skip(1).Append(ring[0]))))
         {
-            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
             for (var y = FirstBeyond(MathF.Min(a.Y, b.Y)); y < FirstBeyond(MathF.Max(a.Y, b.Y)); y++)
-                crossings.Add(y * (Size + 1) + FirstBeyond(float.Lerp(a.X, b.X, ((y + 0.5f) / CellsPerUnit - a.Y) / (b.Y - a.Y))));
+                crossings.Add((y, FirstBeyond(float.Lerp(a.X, b.X, ((y + 0.5f) / CellsPerUnit - a.Y) / (b.Y - a.Y)))));
         }
 
         crossings.Sort();
         for (var i = 0; i < crossings.Count; i += 2)
-            Cells(new Run(crossings[i] / (Size + 1), crossings[i] % (Size + 1), crossings[i + 1] % (Size + 1))).Fill(true);
+            Cells(new Run(crossings[i].Y, crossings[i].X, crossings[i + 1].X)).Fill(true);
     }
 
     /// <summary>The cells of one row from a column up to, but without, another.</summary>

@@ -8,7 +8,7 @@ namespace Terraloop.Support;
 /// </summary>
 public sealed class Oracle
 {
-    /// <summary>In square flat-map units at the equator; the whole planet has 6366.</summary>
+    /// <summary>In square flat-map units at the equator: a four-thousandth of the planet.</summary>
     public const double Tolerance = 1.5;
 
     /// <summary>On top of <see cref="Tolerance"/>, as a share of the land in question.</summary>
@@ -28,16 +28,18 @@ public sealed class Oracle
     public bool AgreesOnClosing(LandGrid before, List<Vector2> trail, LandGrid after)
     {
         var parts = PartsBeside(trail, before);
-        var open = _scratch.Runs(inSet: false);
-        var strays = Lost(before, after) + after.SurfaceWithin(open);
+        var strays = Lost(before, after) + after.SurfaceWithin(_scratch.Runs(inSet: false));
         var largest = parts.Select(CellCount).DefaultIfEmpty().Max();
-        return parts.Count == 0 ? strays < Tolerance : parts.Exists(part => CellCount(part) >= TossUp * largest && Stays(part));
+        return parts.Count == 0
+            ? strays < Tolerance
+            : parts.Exists(part => CellCount(part) >= TossUp * largest && Stays(part));
 
         bool Stays(List<Run> part)
         {
             var taken = parts.Where(other => other != part).SelectMany(other => other).ToList();
-            var error = strays + after.SurfaceWithin(part) + SurfaceOf(taken) - after.SurfaceWithin(taken);
-            return error < Tolerance + RelativeTolerance * SurfaceOf(taken);
+            var due = SurfaceOf(taken);
+            var beyond = after.SurfaceWithin(part) - (due < Tolerance ? StripAlong(trail) : 0);
+            return strays + Math.Max(beyond, 0) + due - after.SurfaceWithin(taken) < Tolerance + RelativeTolerance * due;
         }
     }
 
@@ -55,6 +57,11 @@ public sealed class Oracle
         var error = SurfaceOf(kept) - after.SurfaceWithin(kept) + after.SurfaceWithin(taken) + Lost(after, before);
         return footing.Count > 0 && error < Tolerance + RelativeTolerance * SurfaceOf(kept);
     }
+
+    /// <summary>A trail that encloses nothing may itself become land, up to a world unit wide.</summary>
+    private static double StripAlong(List<Vector2> trail) =>
+        trail.Zip(trail.Skip(1), (from, to) => Globe.Distance(Globe.At(from.X, from.Y), Globe.At(to.X, to.Y))).Sum()
+        * PlanetSurface / (4 * Math.PI * Globe.Radius * Globe.Radius);
 
     private static int CellCount(List<Run> runs) => runs.Sum(run => run.End - run.Start);
 

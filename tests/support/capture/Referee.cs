@@ -39,9 +39,11 @@ public sealed class Referee
     public Contestant? AddRival(Vector2 position)
     {
         var rival = _run.AddRival(position / 100);
-        if (rival.Dead)
-            return null;
+        return rival.Dead ? null : Admit(rival);
+    }
 
+    public Contestant Admit(Character rival)
+    {
         _rivals.Add(new Contestant(rival));
         _run.Until(() => !rival.MoveComp.blockMovement);
         return _rivals[^1];

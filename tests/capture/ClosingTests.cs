@@ -1,0 +1,133 @@
+namespace Terraloop.Tests;
+
+/// <summary>A real character is steered over sketched land, and every closing is held against the flood fill.</summary>
+public sealed class ClosingTests
+{
+    private const string Middle = "44,40 56,40 56,60 44,60";
+    private const string BySeam = "82,40 94,40 94,60 82,60";
+    private const string OnRight = "88,40 100,40 100,60 88,60";
+    private const string Straddling = $"{OnRight} | 0,40 12,40 12,60 0,60";
+    private const string NorthCap = "0,65 100,65 100,100 0,100";
+    private const string CapWithBump = "0,70 80,70 80,50 88,35 100,35 100,45 90,50 90,70 100,70 100,100 0,100 | 0,35 10,35 10,45 0,45";
+    private const string Horseshoe = "80,25 100,25 100,38 90,38 90,62 100,62 100,75 80,75";
+    private const string HorseshoeAndTips = $"{Horseshoe} | 0,25 10,25 10,38 0,38 | 0,62 10,62 10,75 0,75";
+    private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
+    private const string Holey = "hole 20,50 35,25 65,25 70,50 65,75 35,75";
+
+    /// <summary>The land, the route from a place on it, and how many zones there are afterwards.</summary>
+    private static readonly Dictionary<string, (string Land, string Route, int Zones)> Cases = new()
+    {
+        ["anticlockwise loop"] = (Middle, "50,45 66,45 66,56 50,56", 1),
+        ["clockwise loop"] = (Middle, "50,56 66,56 66,45 50,45", 1),
+        ["loop nearly all round the zone"] = (Middle, "50,44 62,44 62,70 38,70 38,44 47,44", 1),
+        ["loop from a shore on the middle meridian"] = ("40,40 50,40 50,60 40,60", "45,45 60,45 60,56 45,56", 1),
+        ["loop round another own zone"] = ($"{Middle} | 61,48 64,48 64,52 61,52", "50,42 70,42 70,58 50,58", 1),
+        ["out and back across the seam"] = (BySeam, "88,44 8,44 8,56 88,56", 2),
+        ["out and back round the land beyond"] = (Straddling, "92,50 92,30 20,30 20,70 92,70 92,55", 2),
+        ["out at the very seam"] = (Straddling, "95,46 99.6,41 6,28 94,26 93,46", 2),
+        ["zigzag along the seam"] = (BySeam, "88,43 5,43 5,52 97,55 97,63 5,66 5,76 88,76 88,55", 3),
+        ["zigzag and home the wide way"] = (BySeam, "88,55 4,55 4,64 96,67 96,76 14,76 14,44 88,44", 3),
+        ["across the seam, above"] = (Straddling, "94,55 94,72 6,72 6,55", 2),
+        ["across the seam, below and westwards"] = (Straddling, "6,45 6,28 94,28 94,45", 2),
+        ["across the seam, from a tip into a cap"] = (CapWithBump, "5,40 5,52 95,53 85,53", 2),
+        ["across the seam three times"] = (Straddling, "92,55 92,82 4,82 4,75 97,74 97,67 8,66 8,55", 3),
+        ["out through a bare edge"] = (OnRight, "94,46 10,46 10,70 94,70 94,55", 2),
+        ["in through a bare edge"] = (OnRight, "94,55 94,70 10,70 10,46 94,46", 2),
+        ["out and in through a bare edge"] = (OnRight, "94,45 10,45 10,55 94,55", 2),
+        ["round the world, east and north"] = (Middle, "50,57 70,68 90,68 10,68 30,68 48,55", 1),
+        ["round the world, west and south"] = (Middle, "50,43 30,32 10,32 90,32 70,32 52,45", 1),
+        ["round the world, crossing three times"] = (Middle, "50,57 75,58 6,58 6,66 94,68 94,77 20,77 47,56", 2),
+        ["round the world between two zones"] = (Straddling, "6,55 25,65 50,65 75,65 94,55", 1),
+        ["straight over a pole"] = (Middle, "47,55 47,100 97,80 80,70 52,52", 1),
+        ["over a pole, by way of the seam"] = (Middle, "53,55 52,99.9 2,80 20,70 47,52", 1),
+        ["out from a shore by a pole"] = ("30,80 70,80 70,99.7 30,99.7", "50,85 50,100 97,85 85,78 60,85", 1),
+        ["close past a pole"] = (Middle, "50,45 62,1 10,15 30,30 46,50", 1),
+        ["joining two tips closes a bay"] = (HorseshoeAndTips, "5,32 5,68", 2),
+        ["joining a cap to its tip"] = (CapWithBump, "5,80 6,40", 1),
+        ["joining a tip to its cap"] = (CapWithBump, "5,40 20,50 20,80", 1),
+        ["joining two inland zones"] = ($"{Middle} | 66,40 76,40 76,60 66,60", "50,50 70,50", 1),
+        ["joining an inland zone to one on the seam"] = ($"{OnRight} | 66,40 76,40 76,60 66,60", "94,50 70,45", 1),
+        ["joining an island in a hole"] = ($"{Holey} | 44,44 52,44 52,56 44,56", "48,50 48,85", 1),
+        ["a cap grows by a loop"] = (NorthCap, "30,75 30,50 45,50 45,75", 1),
+        ["a cap grows across the seam"] = (NorthCap, "92,75 92,50 8,50 8,75", 1),
+        ["a cap takes all but a hole"] = (NorthCap, "8,75 8,20 30,6 50,5 70,6 92,20 92,75", 1),
+        ["a cap takes all but a hole on the seam"] = (NorthCap, "58,75 58,20 80,6 0,5 20,6 42,20 42,75", 1),
+        ["a hole on the seam is crossed"] = (HoleOnSeam, "80,55 0,55 20,55", 1),
+        ["a hole on the seam leaves it"] = (HoleOnSeam, "50,80 97,80 97,20", 1),
+        ["a hole is cut on the far side"] = (Holey, "60,85 60,15", 1),
+        ["a hole is cut at the mouth of its slit"] = (Holey, "25,75 25,25", 1),
+    };
+
+    public static TheoryData<string> Names => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_trail_takes_what_it_encloses(string name)
+    {
+        var (land, route, zones) = Cases[name];
+        using var run = Sketch.Game(land, at: Sketch.Corners(route)[0]);
+        var (referee, verdicts) = (new Referee(run), new List<Verdict>());
+        referee.Judged += (_, verdict) => verdicts.Add(verdict);
+
+        referee.Drive(referee.Player, Sketch.Route(route)[1..]);
+        run.Frames(5);
+
+        var verdict = Assert.Single(verdicts);
+        Assert.Null(verdict.Cancellation);
+        Assert.True(verdict.Agrees);
+        Assert.Equal((zones, 0, true), (run.Twin.Zones.Count, referee.Stuck, run.Twin.InZone));
+        Territory.AssertSound(run.Twin);
+    }
+
+    [Fact]
+    public void A_full_circle_between_two_crossings_takes_the_smaller_cap()
+    {
+        using var run = Sketch.Game(Straddling, at: new Vector2(94, 55));
+        var referee = new Referee(run);
+
+        referee.Drive(referee.Player, Sketch.Route("94,68 10,70 30,70 50,60 70,35 90,28 6,28 6,45"));
+
+        Assert.Equal((true, false), (referee.Player.Land[new Vector2(40, 95)], referee.Player.Land[new Vector2(40, 5)]));
+        Assert.InRange(Oracle.Lost(referee.Player.FormerLand, referee.Player.Land), -1, Oracle.Tolerance);
+        Territory.AssertSound(run.Twin);
+    }
+
+    [Theory]
+    [InlineData(Straddling, "94,50 6,50 94,45")]
+    [InlineData(NorthCap, "90,80 10,80 50,100 50,80")]
+    [InlineData(Holey, "10,35 10,65 10,50 2,50 90,50")]
+    public void Seams_poles_and_slits_within_own_land_begin_no_trail(string land, string route)
+    {
+        using var run = Sketch.Game(land, at: Sketch.Corners(route)[0]);
+        var referee = new Referee(run);
+        run.Twin.ClearTrailEv += () => Assert.Fail("The twin left its land.");
+
+        referee.Drive(referee.Player, Sketch.Route(route)[1..]);
+
+        Assert.True(run.Twin.ZoneCurrent?.IsPointInside(referee.Player.Position));
+    }
+
+    [Theory]
+    [InlineData("56,45 58,45 60,50 58,55 56,55", null)]
+    [InlineData("56,45 58,45 13,20 58,55 56,55", "Distance between 2 points")]
+    [InlineData("56,45 58,45 56,46", "TrailCount <= 1")]
+    [InlineData("99.6,45 58,45 60,50 58,55 56,55", "Trail without edge start")]
+    [InlineData("56,45 58,45 70,50 86,55 56,55", "Start or end point of zone is too far")]
+    [InlineData("56,45 100,45 | 0,45 | 100,45 56,55", "Lonesome segment with only 1 point")]
+    [InlineData("56,45 100,45 | 0,45 5,45 5,50 0,50", "Left or Right edge segment count wrong")]
+    [InlineData("56,45 58,45 50,50 40,50 40,70 60,70 58,55 56,55", "The new outline is twisted")]
+    [InlineData("", "The trail has no points")]
+    public void A_trail_that_does_not_add_up_is_dropped_and_costs_no_land(string trail, string? reason)
+    {
+        using var run = Sketch.Game(Middle, at: new Vector2(50, 50));
+        run.Twin.Init(Sketch.Outline(Middle));
+        var before = Assert.Single(run.Twin.Zones).ZonePoints.Positions();
+        run.Twin.PointsLists.AddRange(trail.Split(" | ").Select(Sketch.Points));
+
+        run.Twin.DrawShape();
+
+        Assert.Empty(run.Twin.PointsLists);
+        Assert.Equal(reason, run.Twin.Cancellation?[..(reason?.Length ?? ^0)]);
+        Assert.Equal(reason is not null, before.SequenceEqual(Assert.Single(run.Twin.Zones).Collider.Path.ToArray()));
+    }
+}

@@ -1,0 +1,39 @@
+using NetTopologySuite.Geometries;
+
+namespace Terraloop.Tests;
+
+/// <summary>What holds for a twin's zones after any closing and any cut.</summary>
+internal static class Territory
+{
+    /// <summary>In square flat-map units; chords between trail and shore may cross by this much.</summary>
+    private const double Sliver = 1;
+
+    public static void AssertSound(MirrorCharacter twin)
+    {
+        var shapes = twin.Zones.ConvertAll(AssertSound);
+        foreach (var (i, shape) in shapes.Index())
+            Assert.All(shapes[..i], other => Assert.InRange(shape.Intersection(other).Area, 0, Sliver));
+
+        // The score comes from the meshes, so this also shows that the outlines can be drawn.
+        var land = new LandGrid();
+        land.Survey(twin);
+        if (!GameManager.Instance.IsEnding)
+            Assert.Equal(land.Surface / LandGrid.PlanetSurface, twin.Owner.Score, tolerance: 0.005);
+    }
+
+    private static Geometry AssertSound(FlatZone zone)
+    {
+        var outline = zone.ZonePoints;
+        Assert.False(zone.Destroyed || zone.IsDestroyed);
+        Assert.Equal(outline.Positions(), zone.Collider.Path.ToArray());
+        Assert.Equal(outline.Count, outline.Distinct().Count());
+        Assert.Equal(outline.HasSlit, zone.IsHoley);
+        Assert.All(zone.GetEdges(), edge => Assert.True(edge.U is 0 or 1 && (edge.isCorner || edge.junction is not null)));
+        Assert.True(zone.EdgesOn(Outlines.Left).Count % 2 == 0 && zone.EdgesOn(Outlines.Right).Count % 2 == 0);
+
+        var ring = new LinearRing([.. outline.Positions().Append(outline[0].worldPosition2D).Select(at => new Coordinate(at.X, at.Y))]);
+        var shape = NetTopologySuite.Geometries.Utilities.GeometryFixer.Fix(new Polygon(ring));
+        Assert.Equal(shape.Area, outline.SignedSurface, Sliver);
+        return shape;
+    }
+}

@@ -1,0 +1,91 @@
+using static Terraloop.Tests.Staging;
+
+namespace Terraloop.Tests;
+
+public sealed class TwinTests
+{
+    private const string Middle = "44,40 56,40 56,60 44,60";
+
+    [Theory]
+    [InlineData("90,50 95,50 5,52 10,52", "90,50 100,50 | 0,50 10,52")]
+    [InlineData("10,50 5,50 95,52 90,52", "10,50 0,50 | 100,50 90,52")]
+    [InlineData("80,50 85,50 5,52", "80,50 85,50 5,52")]
+    [InlineData("70,99 75,99 10,99", "70,99 100,99 | 0,99")]
+    [InlineData("90,50 99,50 1,51 99,52", "90,50 100,50 | 0,50 0,50 | 100,50")]
+    public void A_step_across_the_seam_begins_a_new_segment(string steps, string segments)
+    {
+        using var run = OutOfZone();
+        run.Twin.PointsLists.Clear();
+
+        Sketch.Points(steps).ForEach(run.Twin.AddPoint);
+
+        var trail = run.Twin.PointsLists;
+        Assert.Equal(segments.Split(" | ").Select(text => Sketch.Points(text).Positions()), trail.Select(each => each.Positions()));
+        Assert.Equal(trail.Count, World.FindAll<TrailCollider>().Count(collider => collider.Owner == run.Player));
+        foreach (var (before, after) in trail.Zip(trail.Skip(1), (first, second) => (first[^1], second[0])))
+        {
+            Assert.True(before.isEdgeOfTheWorld && after.isEdgeOfTheWorld);
+            Assert.Equal((after.uvcoordinate, before.uvcoordinate), (before.junction?.uvcoordinate, after.junction?.uvcoordinate));
+        }
+    }
+
+    [Fact]
+    public void Every_second_point_is_announced_and_points_within_the_zone_are_refused()
+    {
+        using var run = OutOfZone();
+        run.Twin.DrawShape();
+        var announced = 0;
+        run.Twin.PointAddedEv += () => announced++;
+
+        Sketch.Points("60,50 61,50 50,50 62,50 63,50 64,50").ForEach(run.Twin.AddPoint);
+
+        Assert.Equal((2, 5), (announced, run.Twin.PointsLists[0].Count));
+    }
+
+    [Fact]
+    public void A_trail_that_was_cut_is_dropped_on_entry()
+    {
+        using var run = Sketch.Game(Middle, new Vector2(50, 45));
+        var (pilot, before) = (Pilot.TakeOver(run.Player), run.Twin.Zones[0].ZonePoints.Surface);
+        pilot.Follow(Sketch.Route("66,45 66,56 50,56"));
+        run.Until(() => run.Twin.FlatPosition.Y > 50);
+
+        run.Twin.KillAnimation();
+        Assert.Empty(World.FindAll<TrailCollider>());
+        run.Until(() => run.Twin.InZone);
+
+        Assert.Equal((before, false, 0), (run.Twin.Zones[0].ZonePoints.Surface, run.Twin.trailCutted, run.Twin.PointsLists.Count));
+    }
+
+    [Fact]
+    public void A_twin_leaves_a_zone_that_replaced_its_own_without_ever_touching_it()
+    {
+        using var run = Sketch.Game(Middle, new Vector2(54, 50));
+        var old = run.Twin.Zones[0];
+
+        var smaller = run.Twin.AddZone(Sketch.Outline("44,40 52,40 52,60 44,60"));
+        run.Twin.RemoveZone(old);
+        run.Frame();
+
+        Assert.Equal((false, smaller), (run.Twin.InZone, run.Twin.ZoneStart));
+    }
+
+    [Fact]
+    public void The_key_H_kills_every_character()
+    {
+        using var run = HeadlessRun.Landed();
+        var rival = run.SpawnNeighbour().Character;
+
+        run.Press(Key.H);
+
+        Assert.True(run.Player.Dead && rival.Dead);
+    }
+
+    private static HeadlessRun OutOfZone()
+    {
+        var run = Sketch.Game(Middle, new Vector2(50, 50));
+        run.Player.Object.Add(new Puppet()).Direction = East;
+        run.Until(() => !run.Twin.InZone);
+        return run;
+    }
+}
