@@ -29,6 +29,9 @@ internal static class Cancel
     public static ClosingCancelledException FarAcrossTheMap() =>
         new("Junction from segment in zone is on the other side of the map, Zone construction canceled");
 
+    public static ClosingCancelledException OutOfHole() =>
+        new("The trail crosses the seam from a hole that does not reach it, zone construction canceled");
+
     public static ClosingCancelledException NoSeamPoint() =>
         new("A zone has no seam point where the trail needs one, zone construction canceled");
 

@@ -62,8 +62,7 @@ public sealed partial class FlatZone
     /// <returns>The bay's one point of shore; null when the crossing is not on such an edge.</returns>
     internal Point? OpenBayAt(Point crossing)
     {
-        var shore = crossing.MovedBy(-crossing.Side * BaySize, 0);
-        (shore.isEdgeOfTheWorld, shore.junction) = (false, null);
+        var shore = crossing.Unflagged().MovedBy(-crossing.Side * BaySize, 0);
         if (!ZonePoints.TryCutBay([crossing.MovedBy(0, -BaySize), shore, crossing.MovedBy(0, BaySize)]))
             return null;
 

@@ -24,8 +24,8 @@ public sealed partial class MirrorCharacter
                 throw Cancel.NoZones();
 
             Trace?.Begin(cutting: false).Closing(ZoneStart, ZoneEnd, PointsLists);
-            SmoothByPoles(ZoneStart, ZoneEnd);
-            Close(new TrailSegments(PointsLists), ZoneStart, ZoneEnd);
+            var (start, end) = TidyTrail(ZoneStart, ZoneEnd);
+            Close(new TrailSegments(PointsLists), start, end);
         }
         catch (ClosingCancelledException cancelled)
         {
@@ -54,6 +54,8 @@ public sealed partial class MirrorCharacter
         Trace?.Classes(segments);
         if (segments.Edgeless is [var trail, ..])
             CloseWithoutSeam(trail, start, end);
+        else if (start.IsHoley || end.IsHoley)
+            throw Cancel.OutOfHole();
         else if (segments.Lonesome.Find(SegmentTouchBothEdge) is { } fullCircle)
             CloseFullCircle(fullCircle);
         else
@@ -90,15 +92,6 @@ public sealed partial class MirrorCharacter
                 CloseAcrossSeam(right, left, segments.Lonesome, start, end);
                 break;
         }
-    }
-
-    /// <summary>A trail may have left or entered where land ends on the seam itself, far from any shore.</summary>
-    private void TieEndsOnSeam(FlatZone start, FlatZone end)
-    {
-        if (PointsLists[0] is [_, var firstCrossing])
-            PointStart = start.OpenBayAt(firstCrossing) ?? PointStart;
-        if (PointsLists[^1] is [var lastCrossing, _])
-            end.OpenBayAt(lastCrossing);
     }
 
     private void CloseLoop(List<Point> trail, FlatZone zone)

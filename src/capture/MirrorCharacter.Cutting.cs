@@ -1,9 +1,6 @@
 /// <summary>What a capture does to the rivals.</summary>
 public sealed partial class MirrorCharacter
 {
-    /// <summary>A point on the map's border lies on every outline there and so within none; this far in it does.</summary>
-    private const float BorderInset = 1e-3f;
-
     /// <summary>The rivals whose zones the twin has touched since its last cut.</summary>
     public readonly List<Character> cutCharacters = [];
 
@@ -43,9 +40,5 @@ public sealed partial class MirrorCharacter
         Owner.SubstractZone(rival);
     }
 
-    private bool Owns(Point point)
-    {
-        var position = Vector2.Clamp(point.worldPosition2D, new Vector2(BorderInset), new Vector2(Point.WorldSize - BorderInset));
-        return Zones.Exists(zone => zone.IsPointInside(position));
-    }
+    private bool Owns(Point point) => OwnZoneAt(point) is not null;
 }

@@ -21,7 +21,7 @@ public sealed partial class MirrorCharacter
         && wall.SurfaceDistanceTo(contact) < WallReach
         && MathF.Abs(wall.U - contact.U) < SeamMargin
             ? wall
-            : new Point(contact.worldPosition3D, contact.worldNormal, contact.uvcoordinate, contact.triangleIndex);
+            : contact.Unflagged();
 
     private void SetFirstPoint()
     {

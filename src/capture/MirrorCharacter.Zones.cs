@@ -6,6 +6,9 @@ public sealed partial class MirrorCharacter
     /// <summary>Of a zone that counts as swallowed.</summary>
     private const double UncoveredShare = 0.01;
 
+    /// <summary>A point on the map's border lies on every outline there and so within none; this far in it does.</summary>
+    private const float BorderInset = 1e-3f;
+
     /// <summary>In creation order.</summary>
     public List<FlatZone> Zones { get; } = [];
 
@@ -51,6 +54,13 @@ public sealed partial class MirrorCharacter
 
     /// <summary>The whole planet is won, and one end zone takes the place of all these.</summary>
     public void Check100percent() => Zones.ToList().ForEach(RemoveZone);
+
+    private FlatZone? OwnZoneAt(Point point)
+    {
+        var inset = new Vector2(BorderInset);
+        var position = Vector2.Clamp(point.worldPosition2D, inset, new Vector2(Point.WorldSize) - inset);
+        return Zones.Find(zone => zone.IsPointInside(position));
+    }
 
     /// <summary>Makes a zone and hands it to the character.</summary>
     private FlatZone Claim(List<Point> outline)

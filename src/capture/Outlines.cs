@@ -24,6 +24,8 @@ public static class Outlines
 
         public float SurfaceDistanceTo(Point other) => Vector3.Distance(point.worldPosition3D, other.worldPosition3D);
 
+        public Point Unflagged() => new(point.worldPosition3D, point.worldNormal, point.uvcoordinate, point.triangleIndex);
+
         /// <summary>A copy that lies a hair's breadth away on the map, and in the same place on the surface.</summary>
         public Point MovedBy(float u, float v)
         {

@@ -54,6 +54,7 @@ public sealed class ClosingTests
         ["a cap takes all but a hole on the seam"] = (NorthCap, "58,75 58,20 80,6 0,5 20,6 42,20 42,75", 1),
         ["a hole on the seam is crossed"] = (HoleOnSeam, "80,55 0,55 20,55", 1),
         ["a hole on the seam leaves it"] = (HoleOnSeam, "50,80 97,80 97,20", 1),
+        ["a leap over pole and seam into a hole"] = ("hole 60,70 97,70 97,99.8 60,99.8", "22,85 22,99.9 75,90 75,60", 1),
         ["a hole is cut on the far side"] = (Holey, "60,85 60,15", 1),
         ["a hole is cut at the mouth of its slit"] = (Holey, "25,75 25,25", 1),
     };

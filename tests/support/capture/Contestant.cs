@@ -30,7 +30,7 @@ public sealed class Contestant
     public Vector2 Position => Character.MoveComp.hit?.Uv * 100 ?? default;
 
     /// <summary>The trails that were closed and are yet to be judged.</summary>
-    internal Queue<(TrailClass Class, List<Vector2> Trail, string? Cancellation)> Closed { get; } = [];
+    internal Queue<Verdict> Closed { get; } = [];
 
     internal void RecordStep()
     {
@@ -55,7 +55,7 @@ public sealed class Contestant
 
         _left = null;
         if (!Twin.trailCutted && _way.Count > 0)
-            Closed.Enqueue((Classify(zone, circlesWorld), [.. _way], Twin.Cancellation));
+            Closed.Enqueue(new Verdict(Classify(zone, circlesWorld), [.. _way], Twin.Cancellation));
     }
 
     private TrailClass Classify(FlatZone start, bool circlesWorld)

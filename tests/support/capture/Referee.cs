@@ -49,51 +49,50 @@ public sealed class Referee
         return _rivals[^1];
     }
 
+    /// <summary>Returns when the character stands on its land at the route's end, or cannot go on.</summary>
     public void Drive(Contestant driver, IEnumerable<Vector3> route)
     {
         var deadline = Time.Now + LongestRouteSeconds;
         driver.Pilot.Follow(route);
         while (driver.Pilot.IsUnderWay && !IsOver && Time.Now < deadline)
             Frame(driver);
-
-        // The last step's contacts come a frame later.
-        driver.Pilot.Follow([]);
-        while (!driver.Character.Dead && !IsOver && Time.Now < deadline && (Frame(driver) || driver.Pilot.IsUnderWay))
-            continue;
     }
 
-    /// <returns>Whether a trail was closed.</returns>
-    private bool Frame(Contestant driver)
+    private static bool IsTouched(Contestant rival, List<LandGrid.Run> taken) =>
+        rival.Character.Dead
+        || rival.FormerLand.SurfaceWithin(taken) >= Oracle.Tolerance
+        || Oracle.Lost(rival.FormerLand, rival.Land) >= Oracle.Tolerance;
+
+    private void Frame(Contestant driver)
     {
-        var others = Living.Where(each => each != driver).ToList();
+        var rivals = Living.Where(each => each != driver).ToList();
         _run.Frame();
-        var closed = driver.Closed.Count > 0;
-        while (driver.Closed.TryDequeue(out var closing))
-            Judged?.Invoke(driver, Judge(driver, others, closing.Class, closing.Trail, closing.Cancellation));
+        while (driver.Closed.TryDequeue(out var closed))
+        {
+            var verdict = Judge(closed, driver, rivals);
+            Judged?.Invoke(driver, verdict);
+        }
 
         driver.RecordStep();
         if (!driver.Character.Dead && !IsOver)
             CheckFooting(driver);
-        return closed;
     }
 
-    private Verdict Judge(Contestant driver, List<Contestant> others, TrailClass kind, List<Vector2> trail, string? cancellation)
+    private Verdict Judge(Verdict closed, Contestant driver, List<Contestant> rivals)
     {
         driver.Resurvey();
-        var agrees = _oracle.AgreesOnClosing(driver.FormerLand, trail, driver.Land);
-        var owned = driver.Land.Runs(inSet: true);
-        foreach (var rival in others)
+        rivals.ForEach(rival => rival.Resurvey());
+        var taken = driver.Land.Runs(inSet: true);
+        var cut = rivals.FindAll(rival => IsTouched(rival, taken));
+        return closed with
         {
-            rival.Resurvey();
-            if (!rival.Character.Dead && rival.FormerLand.SurfaceWithin(owned) < Oracle.Tolerance && Oracle.Lost(rival.FormerLand, rival.Land) < Oracle.Tolerance)
-                continue;
+            Class = cut.Count > 0 ? TrailClass.Cutting : closed.Class,
+            Agrees = _oracle.AgreesOnClosing(driver.FormerLand, closed.Trail, driver.Land) && cut.TrueForAll(IsCutRight),
+            Shrunk = driver.Land.Surface < driver.FormerLand.Surface - Oracle.Tolerance,
+        };
 
-            kind = TrailClass.Cutting;
-            agrees &= _oracle.AgreesOnCut(rival.FormerLand, rival.Position, rival.Character.Dead ? null : rival.Land, driver.Land);
-        }
-
-        var shrunk = driver.Land.Surface < driver.FormerLand.Surface - Oracle.Tolerance;
-        return new Verdict(kind, trail, agrees, shrunk, cancellation);
+        bool IsCutRight(Contestant rival) =>
+            _oracle.AgreesOnCut(rival.FormerLand, rival.Position, rival.Character.Dead ? null : rival.Land, driver.Land);
     }
 
     private void CheckFooting(Contestant driver)

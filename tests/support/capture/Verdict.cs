@@ -3,4 +3,10 @@ namespace Terraloop.Support;
 /// <summary>One closing, held against the <see cref="Oracle"/>.</summary>
 /// <param name="Trail">Where the character was at each frame, in the flat map.</param>
 /// <param name="Cancellation">The reason for which the game dropped the trail, if it did.</param>
-public sealed record Verdict(TrailClass Class, List<Vector2> Trail, bool Agrees, bool Shrunk, string? Cancellation);
+public sealed record Verdict(TrailClass Class, List<Vector2> Trail, string? Cancellation)
+{
+    public bool Agrees { get; init; }
+
+    /// <summary>The closing left the character with less land than before.</summary>
+    public bool Shrunk { get; init; }
+}
