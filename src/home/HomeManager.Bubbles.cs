@@ -3,10 +3,10 @@ public sealed partial class HomeManager
     private const float SatelliteBubbleSeconds = 5;
 
     /// <summary>From a satellite's centre towards the camera: just clear of its ground.</summary>
-    private const float PadlockDistance = 0.42f;
+    private const float PadlockDistance = 0.36f;
 
-    /// <summary>From a planet's centre to the tip of the bubble above it, in the planet's radii.</summary>
-    private const float BubbleHeight = 1.05f;
+    /// <summary>From a locked planet's centre to the foot of its price, once that planet is in front.</summary>
+    private const float PriceHeight = -0.55f;
 
     private float _lockedPopupTimer;
 
@@ -33,7 +33,8 @@ public sealed partial class HomeManager
         bubble.ShowHideBubble(planetsAway > 0.5f);
         if (camera.WorldToScreen(planet).Z > camera.Near)
         {
-            var height = float.Lerp(-0.5f, BubbleHeight, float.Clamp01(planetsAway));
+            var top = Planets.GetPlanet(Unlocked).MainPlanetObject.planetMesh.Bounds.Max.Y;
+            var height = float.Lerp(PriceHeight, top, float.Clamp01(planetsAway));
             bubble.PointAt(ToScreen(planet + camera.Transform.Up * height));
         }
     }

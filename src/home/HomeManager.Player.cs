@@ -42,12 +42,16 @@ public sealed partial class HomeManager
             Localisation.CurrentLanguage = language;
     }
 
+    /// <summary>Too bright to be read on white.</summary>
+    private static bool IsPale(Colour colour) => 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B > 0.66f;
+
     private void InstantiatePlayer(Skin colorItem)
     {
         _currentSkin?.Destroy();
         _currentSkin = colorItem.SkinCubeTemplate();
 
-        var size = _currentSkin.GetAllBelow<MeshRenderer>().Aggregate(Bounds.Empty, (all, each) => all.Including(each.Bounds)).Size;
+        var parts = _currentSkin.GetAllBelow<MeshRenderer>();
+        var size = parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds)).Size;
         references.homePlayerCamera.FieldOfView = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * PlayerFOV + PlayerMinFOV;
         references.homePlayerContainer.LocalPosition = Vector3.Forward * PlayerDistance - Vector3.Up * size.Y * PlayerUp;
 
@@ -64,8 +68,6 @@ public sealed partial class HomeManager
         references.percentBarreContainer.Tint(skin);
         references.percentBarreSatelliteContainer.Tint(skin);
         references.lockedSatelliteBubble.Text.Colour = skin.ShadowColor;
-
-        // The edge keeps the palest colours readable on the white field.
-        references.playerName.Label.Style = new TextStyle(26, skin.MainColor) { Outline = Theme.Shade(skin.ShadowColor) };
+        references.playerName.Label.Colour = IsPale(skin.MainColor) ? skin.ShadowColor : skin.MainColor;
     }
 }

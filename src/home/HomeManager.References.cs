@@ -59,6 +59,7 @@ public sealed partial class HomeManager
         public Element[] LayOut(Element skinsSheet, Element settingsBar)
         {
             playerName.Placeholder.Key = "_YOUR_NAME";
+            playerName.Label.FontSize = 27;
             PlayFromBestContainer.AddAll(PlayAfreshButton, PlayFromBestButton);
             _play.AddAll(PlayButtonSatellite, PlayButtonPlanet, PlayFromBestContainer);
             _info.AddAll(lockedSatelliteButtonInfo, giftSatelliteButtonInfo);

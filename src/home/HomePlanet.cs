@@ -3,10 +3,10 @@ public sealed class HomePlanet
 {
     private const float Spacing = 9;
 
-    /// <summary>How far a planet may stand to either side of the row.</summary>
-    private const float Sway = 2.3f;
+    /// <summary>How far a planet stands to the side of the row.</summary>
+    private const float LeastSway = 0.7f, MostSway = 1.3f;
 
-    private const float SatelliteDistance = 1.48f;
+    private const float SatelliteDistance = 1.43f;
 
     /// <summary>Of the sphere that takes clicks, in the satellite's own radii.</summary>
     private const float SatelliteReach = 1.5f;
@@ -41,8 +41,9 @@ public sealed class HomePlanet
     /// <summary>In the order of play.</summary>
     public IEnumerable<HomeWorld> Worlds => Satellites.Prepend(Main);
 
-    /// <summary>The same on every visit, and known before the planet is built.</summary>
-    public static Vector3 PlaceOf(int id) => new(-new Rng((ulong)id).Range(-Sway, Sway), 0, id * Spacing);
+    /// <summary>The same on every visit. The row zigzags, so that no planet hides the one after it.</summary>
+    public static Vector3 PlaceOf(int id) =>
+        new(new Rng((ulong)id).Range(LeastSway, MostSway) * (int.IsOddInteger(id) ? 1 : -1), 0, id * Spacing);
 
     public void Turn(bool isInFront)
     {

@@ -4,6 +4,8 @@ public sealed class HomeWorld
     /// <summary>The land starts this many degrees short of facing the camera, so that it is in view for longer.</summary>
     private const float LandLead = 30;
 
+    private const float MostLean = 50;
+
     private readonly Planet.PlanetObject _world;
 
     public HomeWorld(string kind, Planet.PlanetObject world, SceneObject parent, Layer layer)
@@ -47,16 +49,33 @@ public sealed class HomeWorld
     public List<Mesh> AddLand(Material material)
     {
         var meshes = PlanetsData.GetMeshes(_world.planetName) ?? [];
-        var middle = Vector3.Zero;
         foreach (var mesh in meshes)
+            new SceneObject("zone", Land).Add(new MeshRenderer { Mesh = mesh, Material = material });
+        Land.SetLayerDeep(Body.Layer);
+
+        if (Score > 0 && !IsComplete)
+            TurnToCamera(meshes.Aggregate(Vector3.Zero, (sum, mesh) => sum + Facing(mesh)).Normalised);
+        return meshes;
+    }
+
+    /// <summary>The way that a mesh faces as a whole, as long as twice the area that it shows that way.</summary>
+    private static Vector3 Facing(Mesh mesh)
+    {
+        var sum = Vector3.Zero;
+        for (var i = 0; i < mesh.Triangles.Length; i += 3)
         {
-            new SceneObject("zone", Land) { Layer = Body.Layer }.Add(new MeshRenderer { Mesh = mesh, Material = material });
-            foreach (var vertex in mesh.Vertices)
-                middle += vertex;
+            var corner = mesh.Vertices[mesh.Triangles[i]];
+            sum += Vector3.Cross(mesh.Vertices[mesh.Triangles[i + 1]] - corner, mesh.Vertices[mesh.Triangles[i + 2]] - corner);
         }
 
-        var toCamera = Vector3.SignedAngle(middle with { Y = 0 }, -Vector3.Forward, Vector3.Up);
-        Body.Transform.LocalRotation = Quaternion.Euler(0, toCamera - LandLead, 0);
-        return meshes;
+        return sum;
+    }
+
+    /// <summary>The camera looks from above, so for land in the south the world's axis leans back.</summary>
+    private void TurnToCamera(Vector3 direction)
+    {
+        var turn = Vector3.SignedAngle(direction with { Y = 0 }, -Vector3.Forward, Vector3.Up) - LandLead;
+        var lean = Math.Clamp(-float.RadiansToDegrees(MathF.Asin(Math.Clamp(direction.Y, -1, 1))), 0, MostLean);
+        Body.Transform.LocalRotation = Quaternion.Euler(lean, 0, 0) * Quaternion.Euler(0, turn, 0);
     }
 }

@@ -19,14 +19,14 @@ public static class HomeScene
 
         // The fog hides the far end of the row of planets, where they are built as the camera comes near.
         (Lighting.FogEnabled, Lighting.FogColour) = (true, Colour.Hex(0x1D1A48));
-        (Lighting.FogStart, Lighting.FogEnd, Lighting.ShadowDistance) = (16, 40, 11);
+        (Lighting.FogStart, Lighting.FogEnd, Lighting.ShadowDistance) = (15, 36, 11);
     }
 
     private static HomeManager.References CreateReferences()
     {
         var stand = new SceneObject("Player stand") { Transform = { LocalRotation = Quaternion.Euler(PreviewTilt, 0, 0) } };
         var padlock = Content.Padlock.Create();
-        padlock.Transform.LocalScale = new Vector3(0.27f);
+        padlock.Transform.LocalScale = new Vector3(0.23f);
         padlock.Require<MeshRenderer>().CastsShadows = false;
 
         var references = new HomeManager.References

@@ -37,7 +37,7 @@ public sealed partial class HomeUISkins
         public readonly ScrollView scrollView = List(), zoneScrollView = List();
 
         private readonly Panel _stage = new() { Anchor = Anchor.Fill, Radius = Theme.CornerRadius };
-        private readonly Panel _plusButton = new() { Anchor = Anchor.TopRight, Position = new(11), Size = new(36) };
+        private readonly Panel _plusButton = new() { Anchor = Anchor.TopRight, Position = new(10, 6), Size = new(36) };
         private readonly Element _nicknameObject;
 
         public References(HomeManager.References home)

@@ -5,7 +5,7 @@ public sealed partial class HomeUISkins(HomeUISkins.References references) : Com
     private const float OpenPreviewScale = 1.2f;
 
     /// <summary>Lifts the planet clear of the sheet.</summary>
-    private static readonly Vector3 OpenCameraOffset = new(0, 1.45f, -11.6f);
+    private static readonly Vector3 OpenCameraOffset = new(0, 1.95f, -11.9f);
 
     public readonly References references = references;
 

@@ -5,8 +5,14 @@ public sealed class NextPlanetBubble : SpeechBubble
 
     private const float ShakeSeconds = 0.5f, ShakeStrength = 0.6f;
 
+    /// <summary>Keeps the bubble off the settings button.</summary>
+    private const float CornerWidth = 90;
+
+    private static readonly TextStyle OnPlate = Theme.Body with { Colour = Theme.Ink };
+    private static readonly TextStyle OnPlanet = Theme.Body with { Outline = Theme.Ink };
+
     private readonly Image _padlock = new("lock", 92) { Y = 92, Alpha = 0 };
-    private readonly Label _price = new() { Position = new(22, 10), Size = new(124, 30), Colour = Theme.Ink };
+    private readonly Label _price = new() { Position = new(22, 10), Size = new(124, 30) };
     private readonly ProgressBar _progress = new() { Position = new(22, -16), Size = new(120, 13) };
     private bool _isBubbleShown, _isContainerShown = true;
     private Tween? _bubbleAnimation, _containerAnimation, _unlockAnimation;
@@ -14,6 +20,7 @@ public sealed class NextPlanetBubble : SpeechBubble
     public NextPlanetBubble()
         : base(new Vector2(196, 68))
     {
+        LeftEdge = CornerWidth;
         (_progress.Track.Colour, _progress.Track.BorderWidth) = (Theme.Mist.WithAlpha(0.5f), 0);
         AddAll(_padlock, _price, _progress, Marker);
         ShowHideBubble(true);
@@ -72,6 +79,6 @@ public sealed class NextPlanetBubble : SpeechBubble
     protected override void OnFrame()
     {
         _padlock.Alpha = 1 - Plate.Alpha;
-        _price.Colour = Colour.Lerp(Colour.White, Theme.Ink, Plate.Alpha);
+        _price.Style = Plate.Alpha > 0.5f ? OnPlate : OnPlanet;
     }
 }

@@ -21,11 +21,15 @@ public abstract class SpeechBubble : Element
 
     protected Panel Plate { get; }
 
+    /// <summary>The room that it leaves at the left of the screen.</summary>
+    protected float LeftEdge { get; init; } = Edge;
+
     public void PointAt(Vector2 pixel)
     {
         var wanted = PositionAt(pixel) + new Vector2(0, TailLength);
         var (half, room) = (Size.X / 2, Parent?.Extent ?? Vector2.Zero);
-        Position = Vector2.Clamp(wanted, new Vector2(half + Edge, Edge), room - new Vector2(half + Edge, Size.Y + Edge));
+        var farCorner = room - new Vector2(half + Edge, Size.Y + Edge);
+        Position = Vector2.Clamp(wanted, new Vector2(half + LeftEdge, Edge), farCorner);
         _tail.X = Math.Clamp(wanted.X - X, Radius + TailLength - half, half - Radius - TailLength);
     }
 }
