@@ -23,7 +23,9 @@ public sealed partial class HomeManager
         references.lockNextPlanetBubbleContainer.ShowStars(actualStars, NextPrice);
     }
 
-    /// <summary>The price hangs over the first locked planet, and comes to lie on it as that planet comes forward.</summary>
+    /// <summary>
+    /// The price hangs over the first locked planet, and comes to lie on it as that planet comes forward.
+    /// </summary>
     private void PlaceNextPlanetBubble()
     {
         var (bubble, camera) = (references.lockNextPlanetBubbleContainer, references.mainCam);
@@ -52,7 +54,9 @@ public sealed partial class HomeManager
         var isShown = _lockedPopupTimer > 0
             && Physics3D.Raycast(camera.Position, sight, sight.Length(), Layers.HomePlanet) is null;
         _lockedPopupTimer -= Time.Delta;
-        references.lockedSatelliteBubble.ShowHide(isShown, isSatelliteOpen: Front.Main.IsComplete);
-        references.lockedSatelliteBubble.PointAt(ToScreen(satellite.Position + camera.Up * Constants.HomeSatelliteSize));
+
+        var bubble = references.lockedSatelliteBubble;
+        bubble.ShowHide(isShown, isSatelliteOpen: Front.Main.IsComplete);
+        bubble.PointAt(ToScreen(satellite.Position + camera.Up * Constants.HomeSatelliteSize));
     }
 }

@@ -53,8 +53,9 @@ public sealed partial class HomeManager
         if (_scroll is { IsPlaying: true })
             return;
 
-        if (isFree && Input.WheelNotches != 0 && !Swipe.IsOverInterface)
-            SelectPlanet(Math.Clamp(ActualPlanetID + Math.Sign(Input.WheelNotches), 0, LastPlanetID), useBlockInput: false);
+        var wheeledTo = Math.Clamp(ActualPlanetID + Math.Sign(Input.WheelNotches), 0, LastPlanetID);
+        if (isFree && wheeledTo != ActualPlanetID && !Swipe.IsOverInterface)
+            SelectPlanet(wheeledTo, useBlockInput: false);
         else
             _selectPlanetID = Swipe.Settle(_selectPlanetID, ActualPlanetID);
     }
@@ -72,8 +73,8 @@ public sealed partial class HomeManager
     private void PlaceCamera()
     {
         var (camera, before) = (references.mainCam, (int)_selectPlanetID);
-        var between = Vector3.Lerp(HomePlanet.PlaceOf(before), HomePlanet.PlaceOf(before + 1), _selectPlanetID - before);
-        camera.Transform.Position = between + cameraOffest;
+        var (from, to) = (HomePlanet.PlaceOf(before), HomePlanet.PlaceOf(before + 1));
+        camera.Transform.Position = Vector3.Lerp(from, to, _selectPlanetID - before) + cameraOffest;
         camera.Transform.Rotation = Quaternion.Euler(CameraPitch, 0, 0);
 
         var halfHeight = Display.Height / CanvasScaler.StandardFactor / 2;

@@ -5,7 +5,9 @@ public sealed partial class HomeManager
 
     private const float PlanetBarDelay = 0.3f, SatelliteBarDelay = 0.5f;
 
-    /// <summary>From a planet to its bar, and on from there to each of the two when its satellite has one too.</summary>
+    /// <summary>
+    /// From a planet to its bar, and on from there to each of the two when its satellite has one too.
+    /// </summary>
     private static readonly Vector3 BarOffset = new(0, -1.33f, -0.59f), PairedBarOffset = new(0.86f, 0, 0);
 
     private readonly Dictionary<int, HomePlanet> _planetDictionnary = [];

@@ -13,8 +13,8 @@ public sealed partial class HomeManager
         if (!AcceptPlayPress())
             return;
 
-        var isAlwaysFromBest = FeatureManager.Instance is { PlayFromBestAlways: true, WithoutPlayFromBestAlways: false };
-        LoadGame(id, fromBest: isAlwaysFromBest && Front.Main.CanResume);
+        var isAlways = FeatureManager.Instance is { PlayFromBestAlways: true, WithoutPlayFromBestAlways: false };
+        LoadGame(id, fromBest: isAlways && Front.Main.CanResume);
     }
 
     /// <summary>Plays the main world on from its best game, for an advert. No satellite can be played so.</summary>
@@ -56,6 +56,10 @@ public sealed partial class HomeManager
     private bool AcceptPlayPress()
     {
         if (_isLeaving || BlockPlayByAnimation())
+            return false;
+
+        // A purchase that was cut short may have earned a skin, whose popup would otherwise cover the game.
+        if (SkinManager.Instance.references.popupContainer.Visible)
             return false;
 
         Rng.Shared.State = _initRandomState;

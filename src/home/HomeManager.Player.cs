@@ -1,6 +1,8 @@
 public sealed partial class HomeManager
 {
-    /// <summary>The preview camera's degrees of view: so many for each unit of the model's size, and a few more.</summary>
+    /// <summary>
+    /// The preview camera's degrees of view: so many for each unit of the model's size, and a few more.
+    /// </summary>
     private const float PlayerFOV = 6.4f, PlayerMinFOV = 3;
 
     private const float PlayerDistance = 10;
@@ -52,8 +54,9 @@ public sealed partial class HomeManager
 
         var parts = _currentSkin.GetAllBelow<MeshRenderer>();
         var size = parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds)).Size;
-        references.homePlayerCamera.FieldOfView = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * PlayerFOV + PlayerMinFOV;
-        references.homePlayerContainer.LocalPosition = Vector3.Forward * PlayerDistance - Vector3.Up * size.Y * PlayerUp;
+        var largest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        references.homePlayerCamera.FieldOfView = largest * PlayerFOV + PlayerMinFOV;
+        references.homePlayerContainer.LocalPosition = new Vector3(0, -size.Y * PlayerUp, PlayerDistance);
 
         _currentSkin.SetParent(references.playerTurnAnimator.Object);
         _currentSkin.SetLayerDeep(Layers.HomePlayer);

@@ -4,7 +4,9 @@ public sealed partial class HomeManager
 
     private Tween? _new100PercenSequence;
 
-    /// <summary>Shows the planet as it was before the last game, and then covers the world that this game took whole.</summary>
+    /// <summary>
+    /// Shows the planet as it was before the last game, and then covers the world that this game took whole.
+    /// </summary>
     private void New100PercentPlanetAnimation(HomePlanet planet)
     {
         Planets.unlock100PercentPlanet = false;

@@ -47,7 +47,8 @@ public sealed partial class HomeManager
         if (moneyEarned != ForFree)
             sequence.Call(() => StarsEarningAnimation(missing, 0.4f)).Pause(0.7f);
 
-        _starsSequence = sequence.Call(() => LightUp(PlanetAt(id).Main)).Pause(NextPlanetBubble.UnlockSeconds).OnComplete(() =>
+        sequence.Call(() => LightUp(PlanetAt(id).Main)).Pause(NextPlanetBubble.UnlockSeconds);
+        _starsSequence = sequence.OnComplete(() =>
         {
             if (moneyEarned != ForFree)
             {

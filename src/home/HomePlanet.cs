@@ -14,7 +14,9 @@ public sealed class HomePlanet
     /// <summary>Degrees a second.</summary>
     private const float SelectedRotationSpeed = 16, MinimumRotationSpeed = 8, OrbitSpeed = -26, SatelliteSpin = 10;
 
-    /// <summary>Degrees along its orbit at which the first satellite starts: in view, and about to pass in front.</summary>
+    /// <summary>
+    /// Degrees along its orbit at which the first satellite starts: in view, and about to pass in front.
+    /// </summary>
     private const float OrbitStart = 25;
 
     private readonly List<Transform> _orbits = [];
@@ -47,7 +49,8 @@ public sealed class HomePlanet
 
     public void Turn(bool isInFront)
     {
-        Main.Body.Transform.Rotate(Vector3.Up * (isInFront ? SelectedRotationSpeed : MinimumRotationSpeed) * Time.Delta);
+        var speed = isInFront ? SelectedRotationSpeed : MinimumRotationSpeed;
+        Main.Body.Transform.Rotate(Vector3.Up * speed * Time.Delta);
 
         var turn = Vector3.Up * (isInFront ? 1 : 0.5f) * Time.Delta;
         for (var i = 0; i < _orbits.Count; i++)

@@ -1,7 +1,11 @@
-/// <summary>A planet or a satellite as the home screen shows it: about one unit in radius, under its best land.</summary>
+/// <summary>
+/// A planet or a satellite as the home screen shows it: about one unit in radius, under its best land.
+/// </summary>
 public sealed class HomeWorld
 {
-    /// <summary>The land starts this many degrees short of facing the camera, so that it is in view for longer.</summary>
+    /// <summary>
+    /// The land starts this many degrees short of facing the camera, so that it is in view for longer.
+    /// </summary>
     private const float LandLead = 30;
 
     private const float MostLean = 50;
@@ -63,12 +67,10 @@ public sealed class HomeWorld
     {
         var sum = Vector3.Zero;
         for (var i = 0; i < mesh.Triangles.Length; i += 3)
-        {
-            var corner = mesh.Vertices[mesh.Triangles[i]];
-            sum += Vector3.Cross(mesh.Vertices[mesh.Triangles[i + 1]] - corner, mesh.Vertices[mesh.Triangles[i + 2]] - corner);
-        }
-
+            sum += Vector3.Cross(Corner(i + 1) - Corner(i), Corner(i + 2) - Corner(i));
         return sum;
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Triangles[index]];
     }
 
     /// <summary>The camera looks from above, so for land in the south the world's axis leans back.</summary>

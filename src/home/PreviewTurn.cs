@@ -13,6 +13,7 @@ public sealed class PreviewTurn : Behaviour
     {
         _age += Time.Delta;
         var twirl = 360 * Ease.OutQuint.At(float.Clamp01(_age / TwirlSeconds));
-        Transform.LocalRotation = Quaternion.Euler(0, twirl + SwayDegrees * MathF.Sin(MathF.Tau * _age / SwaySeconds), 0);
+        var sway = SwayDegrees * MathF.Sin(MathF.Tau * _age / SwaySeconds);
+        Transform.LocalRotation = Quaternion.Euler(0, twirl + sway, 0);
     }
 }

@@ -61,12 +61,12 @@ public sealed class Swipe
 
         // The frame of the release seldom brings a movement, which is no sign that the hand has slowed.
         if (Input.PointerHeld || dragged != 0)
-            _speed = Math.Clamp(float.Lerp(_speed, dragged / Time.Delta, ShareAt(SmoothingRate)), -FastestFling, FastestFling);
+            _speed = float.Lerp(_speed, dragged / Time.Delta, ShareAt(SmoothingRate));
     }
 
     private void Glide()
     {
-        var before = MathF.Abs(_speed) > LimitSpeedSelection ? _speed : 0;
+        var before = MathF.Abs(_speed) > LimitSpeedSelection ? Math.Clamp(_speed, -FastestFling, FastestFling) : 0;
         _speed = float.MoveTowards(before, 0, SpeedSwipeDecrease * Time.Delta);
         Step = (before + _speed) / 2 * Time.Delta;
     }

@@ -24,7 +24,9 @@ public static class HomeScene
 
     private static HomeManager.References CreateReferences()
     {
-        var stand = new SceneObject("Player stand") { Transform = { LocalRotation = Quaternion.Euler(PreviewTilt, 0, 0) } };
+        var stand = new SceneObject("Player stand");
+        stand.Transform.LocalRotation = Quaternion.Euler(PreviewTilt, 0, 0);
+
         var padlock = Content.Padlock.Create();
         padlock.Transform.LocalScale = new Vector3(0.23f);
         padlock.Require<MeshRenderer>().CastsShadows = false;

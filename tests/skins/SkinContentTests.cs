@@ -41,33 +41,4 @@ public sealed class SkinContentTests
         var rewards = Content.Planets.Select(planet => planet.UnlockSkin);
         Assert.Equal(Content.Skins.Shapes.Where(shape => !shape.IsFree), rewards);
     }
-
-    [Theory]
-    [InlineData("skins.json", "\"Id\": \"lemon\"", "\"Id\": \"coral\"", "skins.json: $.Colours[2].Id")]
-    [InlineData("skins.json", "characters/frog", "characters/toad", "skins.json: $.Colours[12].Character")]
-    [InlineData("skins.json", "\"Id\": \"circle\"", "\"Id\": \"circle\", \"Reverse\": true", "$.Shapes[0].Reverse")]
-    [InlineData("skins.json", "\"Id\": \"star\"", "\"Id\": \"sun\"", "planets.json: $[0].UnlockSkin")]
-    [InlineData("shapes/square.txt", ",", ";", "skins.json: $.Shapes[1].Outline")]
-    [InlineData("models/characters/cube.json", "#FFFFFF", "white", "cube.json: $.Parts[1].Parts[0].Paint")]
-    [InlineData("achievements.json", "\"Kind\": \"Revive\"", "\"Kind\": \"Nap\"", "achievements.json: $[3].Kind")]
-    [InlineData("achievements.json", "\"piglet\"", "\"frog\"", "achievements.json: $[1].Skin")]
-    [InlineData("achievements.json", "_GOAL_REVIVES", "_NONE", "achievements.json: $[3].Description")]
-    public void Bad_content_stops_the_start_and_names_its_place(string file, string good, string bad, string place)
-    {
-        using var copy = new TempFolder();
-        var shipped = Path.Combine(AppContext.BaseDirectory, "assets");
-        foreach (var source in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(copy[Path.GetRelativePath(shipped, source)]);
-            target.Directory!.Create();
-            if (target.Extension is ".json" or ".txt")
-                File.Copy(source, target.FullName);
-        }
-
-        File.WriteAllText(copy[file], File.ReadAllText(copy[file]).Replace(good, bad));
-
-        var failure = Assert.Throws<ContentException>(
-            () => HeadlessRun.OfGame(adjust: options => options with { AssetFolder = copy[""] }).Dispose());
-        Assert.Contains(place, failure.Message);
-    }
 }

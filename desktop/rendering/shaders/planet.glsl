@@ -20,7 +20,7 @@ vec3 finish(vec3 colour, vec3 world, vec3 normal)
 
     // The air lights the far side, which keeps warm ground from turning grey there.
     colour *= mix(vec3(0.52, 0.50, 0.60) + 0.3 * uAtmosphereColour, vec3(1.02), daylight(normal));
-    colour = mix(colour, NIGHT + colour * 0.3, uLocked);
+    colour = mix(colour, NIGHT + colour * vec3(0.29, 0.27, 0.38), uLocked);
     colour = mix(colour, uAtmosphereColour, 0.3 * rim);
     return mix(colour, uFogColour.rgb, fogAt(world));
 }

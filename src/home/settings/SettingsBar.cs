@@ -68,7 +68,8 @@ public sealed class SettingsBar(SettingsBar.EditorReferences references) : Compo
         private static Stack Captioned(IconButton button, string key)
         {
             button.Disc.Colour = Theme.Slate;
-            return new Stack { Spacing = 2, Children = [button, new Label(key) { Style = Theme.Caption, FontSize = 16 }] };
+            var caption = new Label(key) { Style = Theme.Caption, FontSize = 16 };
+            return new Stack { Spacing = 2, Children = [button, caption] };
         }
     }
 }

@@ -18,9 +18,11 @@ public sealed partial class HomeUISkins
     public void Init()
     {
         var free = Skins.GetSkin(Save.GetLastUsedSkin()) is { IsFree: true } stored ? stored : Skins.GetRandomColor();
-        var colours = Skins.references.colorData.Where(skin => !skin.IsFree || skin == free).OrderBy(skin => skin.order);
-        _currentSkinItems.AddRange(colours.Select(skin => AddItem(references.scrollView, skin)));
-        _currentZoneItems.AddRange(Skins.references.StartZones.Select(shape => AddItem(references.zoneScrollView, shape)));
+        var colours = Skins.references.colorData.Where(skin => !skin.IsFree || skin == free);
+        foreach (var colour in colours.OrderBy(skin => skin.order))
+            _currentSkinItems.Add(references.scrollView.Content.Add(new HomeUISkinItem(this, colour)));
+        foreach (var shape in Skins.references.StartZones)
+            _currentZoneItems.Add(references.zoneScrollView.Content.Add(new HomeUISkinItem(this, shape)));
     }
 
     /// <summary>Reads again which colours are locked.</summary>
@@ -117,8 +119,6 @@ public sealed partial class HomeUISkins
         coming.MoveXTo(0, Seconds);
         going.MoveXTo(goingX, Seconds).OnComplete(() => going.Visible = false);
     }
-
-    private HomeUISkinItem AddItem(ScrollView list, Skin skin) => list.Content.Add(new HomeUISkinItem(this, skin));
 
     private void ShowColoursAtOnce()
     {

@@ -31,7 +31,7 @@ public sealed partial class HomeUISkins
         };
 
         public readonly Button SkinMenuOpenButton = new() { Name = "Skins", Size = new(PreviewSide) };
-        public readonly IconButton CloseButtonPanel = new("close", 52) { Name = "Close skins", Anchor = Anchor.TopRight };
+        public readonly IconButton CloseButtonPanel = new("close", 52) { Name = "Close skins" };
         public readonly SkinHeader Header = new() { Anchor = Anchor.Top, Y = -76 };
         public readonly SkinTab SkinTab = new("_TAB_SKINS"), ZoneTab = new("_TAB_SHAPES");
         public readonly ScrollView scrollView = List(), zoneScrollView = List();
@@ -47,7 +47,7 @@ public sealed partial class HomeUISkins
             (_plusButton.Radius, _plusButton.Colour) = (Panel.Round, Theme.Green);
             _plusButton.Add(new Image("plus", 20));
             SkinMenuOpenButton.AddAll(_stage, new CameraView(home.PlayerView) { Anchor = Anchor.Fill }, _plusButton);
-            CloseButtonPanel.Position = new Vector2(-16);
+            (CloseButtonPanel.Anchor, CloseButtonPanel.Position) = (Anchor.TopRight, new Vector2(-16));
 
             Sheet.AddAll(
                 CloseButtonPanel,

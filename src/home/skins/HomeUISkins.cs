@@ -1,11 +1,13 @@
-/// <summary>The skins screen: a sheet that rises over the home screen, with a tab of colours and one of start shapes.</summary>
+/// <summary>
+/// The skins screen: a sheet that rises over the home screen, with a tab of colours and one of start shapes.
+/// </summary>
 public sealed partial class HomeUISkins(HomeUISkins.References references) : Component
 {
     private const float Seconds = 0.3f;
     private const float OpenPreviewScale = 1.2f;
 
     /// <summary>Lifts the planet clear of the sheet.</summary>
-    private static readonly Vector3 OpenCameraOffset = new(0, 1.95f, -11.9f);
+    private static readonly Vector3 OpenCameraOffset = new(0, 1.72f, -11.9f);
 
     public readonly References references = references;
 

@@ -3,7 +3,7 @@ public sealed class SkinHeader : Element
 {
     private readonly Label _selectedText = new("_SELECTED") { FontSize = 28 };
     private readonly Image _selectedMark = new("check", 28);
-    private readonly Label _goalText = new() { Anchor = Anchor.AcrossTop, Size = new(0, 46), FontSize = 22, Wraps = true };
+    private readonly Label _goalText = new() { Anchor = Anchor.AcrossTop, Size = new(0, 46), Wraps = true };
     private readonly ProgressBar _goalBar = new() { Anchor = Anchor.Across, Size = new(0, 26) };
     private readonly Label _goalCount = new() { IsRich = true, FontSize = 22, Colour = Theme.Ink };
     private readonly Element _selected, _goal;
@@ -11,9 +11,11 @@ public sealed class SkinHeader : Element
     public SkinHeader()
     {
         Size = new Vector2(484, 84);
+        _goalText.FontSize = _goalCount.FontSize;
         (_goalBar.Track.Colour, _goalBar.Track.BorderWidth) = (HomeUISkinItem.Tile, 0);
 
-        var progress = new Row { Anchor = Anchor.AcrossBottom, Margin = new(60, 4), Spacing = 14, Children = [_goalBar, _goalCount] };
+        var progress = new Row { Anchor = Anchor.AcrossBottom, Margin = new(60, 4), Spacing = 14 };
+        progress.AddAll(_goalBar, _goalCount);
         _goal = Add(new Element { Anchor = Anchor.Fill, Children = [_goalText, progress] });
         _selected = Add(new Row { Spacing = 10, Children = [_selectedMark, _selectedText] });
         Add(SelectButton);
@@ -34,7 +36,8 @@ public sealed class SkinHeader : Element
 
         var hex = ColorUtils.ColorToHex(worn.ShadowColor);
         var goal = locked.skinType == Skin.SkinType.Color ? AchievementFor(locked, hex) : SatelliteFor(locked, hex);
-        (_goalText.Text, _goalCount.Text, _goalBar.Fill) = goal ?? new Goal(Localisation.Translate("_MISSING_ACHIEVEMENT"));
+        (_goalText.Text, _goalCount.Text, _goalBar.Fill) =
+            goal ?? new Goal(Localisation.Translate("_MISSING_ACHIEVEMENT"));
     }
 
     private static Goal? AchievementFor(Skin colour, string hex) =>

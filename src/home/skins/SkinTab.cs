@@ -13,6 +13,6 @@ public sealed class SkinTab : Button
 
     public bool IsSelected { get; set; }
 
-    protected override void OnFrame() =>
-        (_background.Colour, _label.Colour) = IsSelected ? (Theme.Night, Colour.White) : (HomeUISkinItem.Tile, Theme.Slate);
+    protected override void OnFrame() => (_background.Colour, _label.Colour) =
+        IsSelected ? (Theme.Night, Colour.White) : (HomeUISkinItem.Tile, Theme.Slate);
 }

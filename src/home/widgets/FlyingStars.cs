@@ -9,7 +9,9 @@ public sealed class FlyingStars : Element
 
     public FlyingStars() => Anchor = Anchor.Fill;
 
-    /// <summary>The worth of each star that flies for an amount: about fifty equal ones at most, then the rest singly.</summary>
+    /// <summary>
+    /// The worth of each star that flies for an amount: about fifty equal ones at most, then the rest singly.
+    /// </summary>
     public static IEnumerable<int> Split(int amount)
     {
         if (amount <= 0)
@@ -23,7 +25,8 @@ public sealed class FlyingStars : Element
     public Tween Launch(Element goal, float latestStart)
     {
         var (rng, start, end) = (Rng.Shared, new Vector2(Measure().X / 2, StartHeight), FromScreen(goal.ScreenCentre));
-        var path = Motions.Path(start, Vector2.Lerp(start, end, 0.2f) + new Vector2(rng.Range(-Swerve, Swerve), 0), end);
+        var bend = Vector2.Lerp(start, end, 0.2f) + new Vector2(rng.Range(-Swerve, Swerve), 0);
+        var path = Motions.Path(start, bend, end);
         var star = Add(new Image("star", 44) { Anchor = Anchor.BottomLeft, Pivot = new(0.5f), Position = start });
 
         return Tween.Progress(star, rng.Range(0.5f, 0.75f), Ease.InQuad, Show)

@@ -1,4 +1,6 @@
-/// <summary>The stars saved towards the next planet: in a bubble from afar, and under a padlock from close by.</summary>
+/// <summary>
+/// The stars saved towards the next planet: in a bubble from afar, and under a padlock from close by.
+/// </summary>
 public sealed class NextPlanetBubble : SpeechBubble
 {
     public const float UnlockSeconds = 0.66f;
@@ -29,7 +31,8 @@ public sealed class NextPlanetBubble : SpeechBubble
     /// <summary>Where flying stars land.</summary>
     public Image Marker { get; } = new("star", 40) { X = -66 };
 
-    public void ShowStars(int stars, int price) => (_price.Text, _progress.Fill) = ($"{stars} / {price}", (float)stars / price);
+    public void ShowStars(int stars, int price) =>
+        (_price.Text, _progress.Fill) = ($"{stars} / {price}", (float)stars / price);
 
     /// <summary>Pops the plate up, or fades it away from under the price.</summary>
     public void ShowHideBubble(bool isShowing)
@@ -57,7 +60,7 @@ public sealed class NextPlanetBubble : SpeechBubble
     {
         Tweens.Complete(Marker);
         var shake = Motions.Shake(ShakeSeconds, vibrato: 10, randomness: 90);
-        Tween.Progress(Marker, ShakeSeconds, Ease.Linear, progress => Marker.Scale = 1 + ShakeStrength * shake(progress).Length());
+        Tween.Progress(Marker, ShakeSeconds, Ease.Linear, at => Marker.Scale = 1 + ShakeStrength * shake(at).Length());
     }
 
     /// <summary>The padlock springs open, and the whole price shrinks away.</summary>

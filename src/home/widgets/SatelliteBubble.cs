@@ -7,7 +7,7 @@ public sealed class SatelliteBubble : SpeechBubble
     private Tween? _animation;
 
     public SatelliteBubble()
-        : base(new Vector2(264, 78))
+        : base(new Vector2(280, 78))
     {
         Scale = 0;
         Add(Text);
@@ -23,7 +23,8 @@ public sealed class SatelliteBubble : SpeechBubble
         _isShowing = isShowing;
         _animation?.Complete();
         Text.Key = isSatelliteOpen ? "_SATELLITE_GIFT" : "_SATELLITE_LOCKED";
-        _animation = (isShowing ? this.ScaleTo(1, 0.7f, Ease.OutElastic) : this.ScaleTo(0, 0.3f, Ease.InBack)).Delayed(Delay);
+        _animation = isShowing ? this.ScaleTo(1, 0.7f, Ease.OutElastic) : this.ScaleTo(0, 0.3f, Ease.InBack);
+        _animation.Delayed(Delay);
     }
 
     public void HideAtOnce()

@@ -16,10 +16,15 @@ public abstract class SpeechBubble : Element
     protected SpeechBubble(Vector2 size)
     {
         (Anchor, Pivot, Size) = (Anchor.BottomLeft, new Vector2(0.5f, 0), size);
-        Plate = Add(new Panel { Anchor = Anchor.Fill, Radius = Radius, Children = [_tail] });
+
+        // The shadow sets the plate off from a pale planet.
+        var shadow = new Panel { Anchor = Anchor.Fill, Margin = new(-2, -2, -2, -5), Radius = Radius + 2 };
+        shadow.Colour = Theme.TextShadow;
+        var face = new Panel { Anchor = Anchor.Fill, Radius = Radius };
+        Plate = Add(new Element { Anchor = Anchor.Fill, Children = [shadow, _tail, face] });
     }
 
-    protected Panel Plate { get; }
+    protected Element Plate { get; }
 
     /// <summary>The room that it leaves at the left of the screen.</summary>
     protected float LeftEdge { get; init; } = Edge;
