@@ -8,6 +8,9 @@ public sealed partial class HomeManager
     /// <summary>From a locked planet's centre to the foot of its price, once that planet is in front.</summary>
     private const float PriceHeight = -0.55f;
 
+    /// <summary>How many planets ahead the locked one must be for its price to show, and to show in a bubble.</summary>
+    private const float PriceFrom = -0.2f, BubbleFrom = 0.5f;
+
     private float _lockedPopupTimer;
 
     /// <summary>Tells for a while what the satellites of the planet in front have in store.</summary>
@@ -31,12 +34,12 @@ public sealed partial class HomeManager
         var (bubble, camera) = (references.lockNextPlanetBubbleContainer, references.mainCam);
         var planet = HomePlanet.PlaceOf(Unlocked);
         var planetsAway = Unlocked - _selectPlanetID;
-        bubble.ShowHideBubbleContainer(planetsAway > -0.2f);
-        bubble.ShowHideBubble(planetsAway > 0.5f);
+        bubble.ShowHideBubbleContainer(planetsAway > PriceFrom);
+        bubble.ShowHideBubble(planetsAway > BubbleFrom);
         if (camera.WorldToScreen(planet).Z > camera.Near)
         {
             var top = Planets.GetPlanet(Unlocked).MainPlanetObject.planetMesh.Bounds.Max.Y;
-            var height = float.Lerp(PriceHeight, top, float.Clamp01(planetsAway));
+            var height = float.Lerp(PriceHeight, top, float.Clamp01(planetsAway / BubbleFrom));
             bubble.PointAt(ToScreen(planet + camera.Transform.Up * height));
         }
     }

@@ -54,8 +54,11 @@ public sealed class HomeWorld
     {
         var meshes = PlanetsData.GetMeshes(_world.planetName) ?? [];
         foreach (var mesh in meshes)
-            new SceneObject("zone", Land).Add(new MeshRenderer { Mesh = mesh, Material = material });
-        Land.SetLayerDeep(Body.Layer);
+        {
+            // A whole shell has nothing to shade but itself.
+            var zone = new SceneObject("zone", Land) { Layer = Body.Layer };
+            zone.Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = !IsComplete });
+        }
 
         if (Score > 0 && !IsComplete)
             TurnToCamera(meshes.Aggregate(Vector3.Zero, (sum, mesh) => sum + Facing(mesh)).Normalised);

@@ -2,7 +2,7 @@
 public static class HomeScene
 {
     /// <summary>Tips the character towards its camera, since its face is made to be seen from above.</summary>
-    private const float PreviewTilt = -28;
+    private const float PreviewTilt = -35;
 
     public static void Build()
     {
