@@ -11,6 +11,10 @@ internal static class Overlay
     public const int DebuggerOrder = 220;
     public const int AdvertOrder = 300;
 
+    /// <summary>Whether an advert, whoever draws it, keeps the pointer from the middle of the screen.</summary>
+    public static bool IsAdvertInView =>
+        Canvases.HitTest(new Vector2(Display.Width, Display.Height) / 2)?.Canvas?.SortOrder >= AdvertOrder;
+
     public static SceneObject Show(string name, int order, params IReadOnlyList<Element> children)
     {
         var overlay = new SceneObject(name) { SurvivesLoads = true };

@@ -17,6 +17,7 @@ public sealed class AdvertCardTests : IDisposable
     [InlineData(0.1f, false)]
     [InlineData(2.9f, false)]
     [InlineData(3.05f, true)]
+    [InlineData(FullScreenAd.ShowingPatienceSeconds + 1, true)]
     public void A_reward_takes_three_seconds_during_which_the_game_stands_still(float closedAfter, bool rewarded)
     {
         var gameTime = Time.Now;

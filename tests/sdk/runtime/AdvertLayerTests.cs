@@ -47,6 +47,25 @@ public sealed class AdvertLayerTests
     }
 
     [Fact]
+    public void An_advert_in_view_is_waited_for_and_one_that_goes_without_a_word_is_given_up()
+    {
+        var screen = new FakeAdvertScreen(offersReward: true);
+        var mediation = new ScriptedMediation { Showing = _ => Accept(() => screen.Open(_ => { })) };
+        using var run = mediation.Boot();
+        var answers = new List<bool>();
+        run.Until(KorvelBrannic.IsRewardedVideoAvailable);
+
+        KorvelBrannic.ShowRewardedVideo(answers.Add, "revive");
+        run.Seconds(2 * FullScreenAd.ShowingPatienceSeconds);
+        Assert.Empty(answers);
+
+        run.Click("_FAKE_AD_REWARD");
+        run.Seconds(FullScreenAd.ShowingPatienceSeconds + 1);
+        Assert.Equal([false], answers);
+        Assert.NotEqual(0, Time.Delta);
+    }
+
+    [Fact]
     public void Failed_and_unanswered_loads_are_tried_again_ever_more_slowly_until_one_succeeds()
     {
         var mediation = new ScriptedMediation { Loading = loading => loading.FailedToLoad() };

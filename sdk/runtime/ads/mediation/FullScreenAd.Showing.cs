@@ -7,8 +7,8 @@ public abstract partial class FullScreenAd
     /// <summary>An advert that has made no impression by then is taken never to have appeared.</summary>
     internal const float OpeningPatienceSeconds = 5;
 
-    /// <summary>The last resort against a close that is never reported; long, since a player may step away.</summary>
-    internal const float ShowingPatienceSeconds = 600;
+    /// <summary>How long an advert may be out of view before its close is taken to have gone unreported.</summary>
+    internal const float ShowingPatienceSeconds = 60;
 
     private Action<bool>? _onComplete;
     private double _shownAt;

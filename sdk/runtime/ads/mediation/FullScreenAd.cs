@@ -56,6 +56,10 @@ public abstract partial class FullScreenAd(AdUnitFormat format, AdLoaderType loa
 
     internal void Update()
     {
+        // The player has stepped away from an advert that is still in view; the mediation has nothing to say yet.
+        if (IsOnScreen && Overlay.IsAdvertInView)
+            Enter(_state, ShowingPatienceSeconds);
+
         if (Time.UnscaledNow < _deadline)
             return;
 
