@@ -3,7 +3,7 @@ using System.Collections;
 namespace Korvel.Analytics;
 
 /// <summary>The context variables that are added to events on either path.</summary>
-public sealed class EventContexts
+internal sealed class EventContexts
 {
     /// <summary>For every event.</summary>
     public Dictionary<string, object> Global { get; } = [];
@@ -13,7 +13,7 @@ public sealed class EventContexts
 
     /// <summary>A copy of the caller's variables, filled with the event's own and then the global ones.</summary>
     /// <returns>Null when there are none at all.</returns>
-    internal OrderedDictionary<string, object?>? Fill(string eventName, IDictionary? given)
+    public OrderedDictionary<string, object?>? Fill(string eventName, IDictionary? given)
     {
         var filled = new OrderedDictionary<string, object?>();
         IDictionary?[] sources = [given, EventSpecific.GetValueOrDefault(eventName), Global];

@@ -8,7 +8,6 @@ public static class KorvelAnalyticsManager
     private const string Tag = nameof(KorvelAnalyticsManager);
 
     private static readonly List<QueuedEvent> QueuedEvents = [];
-    private static EventContexts _contexts = new();
     private static Action? _newEvent;
     private static Func<OruSessionInfo>? _sessionInfoProvider;
 
@@ -16,9 +15,11 @@ public static class KorvelAnalyticsManager
 
     public static OruEventBasicParameters? Parameters { get; private set; }
 
-    public static Dictionary<string, object> GlobalContext => _contexts.Global;
+    public static Dictionary<string, object> GlobalContext => Contexts.Global;
 
-    public static Dictionary<string, Dictionary<string, object>> EventSpecificContext => _contexts.EventSpecific;
+    public static Dictionary<string, Dictionary<string, object>> EventSpecificContext => Contexts.EventSpecific;
+
+    internal static EventContexts Contexts { get; private set; } = new();
 
     /// <param name="newEvent">Runs before each later event.</param>
     public static void Init(
@@ -47,7 +48,7 @@ public static class KorvelAnalyticsManager
 
     public static void Reset()
     {
-        (Parameters, _newEvent, _contexts) = (null, null, new EventContexts());
+        (Parameters, _newEvent, Contexts) = (null, null, new EventContexts());
         QueuedEvents.Clear();
     }
 
@@ -79,7 +80,7 @@ public static class KorvelAnalyticsManager
 
     private static void TrackJson(string name, string? dataJson, string? type, string? id, IDictionary? context)
     {
-        var contextJson = _contexts.Fill(name, context) is { } variables
+        var contextJson = Contexts.Fill(name, context) is { } variables
             ? AnalyticsUtil.ConvertDictionaryToContextVarJson(variables)
             : null;
         _newEvent?.Invoke();

@@ -8,8 +8,6 @@ public sealed class AnalyticsModule(OruEventBasicParameters parameters, Func<Oru
     /// <summary>Null once the tracker has been started.</summary>
     private List<Draft>? _waiting = [];
 
-    public EventContexts Contexts { get; } = new();
-
     /// <summary>Starts the tracker and hands it the events that have waited.</summary>
     public void Start(IConfig config, string proxyServer, string gatewayUrl)
     {
@@ -23,7 +21,7 @@ public sealed class AnalyticsModule(OruEventBasicParameters parameters, Func<Oru
         var payload = new OrderedDictionary<string, object?>();
         if (data is not null)
             payload["data"] = AnalyticsUtil.WithoutNulls(data);
-        if (Contexts.Fill(name, context) is { } variables)
+        if (KorvelAnalyticsManager.Contexts.Fill(name, context) is { } variables)
             payload["context"] = AnalyticsUtil.ToContextVariables(variables);
 
         var draft = new Draft(name, type, session() with { }, payload);

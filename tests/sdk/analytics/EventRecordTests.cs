@@ -50,6 +50,7 @@ public sealed class EventRecordTests
             remoteConfig = new { AnalyticsRefactorRemoteConfig = new { useRefactoredModule } },
         });
         run.Clock.Advance(TimeSpan.FromSeconds(2));
+        KorvelAnalyticsManager.GlobalContext["a"] = 1;
         KorvelBrannic.OnGameFinished(true, 0.5f, new() { ["Planet ID"] = 3, ["Skin"] = "é\n" });
         run.Clock.Advance(TimeSpan.FromSeconds(3));
         run.Step = 0;
@@ -65,7 +66,7 @@ public sealed class EventRecordTests
         Assert.Equal("2030-01-01T12:00:05.000Z", (string?)line["created_at"]);
         Assert.Equal(2, (int?)line["session_length"]);
         Assert.Equal(0.5, (double?)line["data"]!["score"]);
-        Assert.True(JsonNode.DeepEquals(JsonNode.Parse("""{"planet_id":3,"skin":"é\n"}"""), line["context"]));
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse("""{"planet_id":3,"skin":"é\n","a":1}"""), line["context"]));
         var fields = line.ToDictionary(field => field.Key, object? (field) => $"{field.Value}");
         Assert.Equal(OruEvent.GetTrackingId(fields, "the key"), fields["tracking_id"]);
     }
