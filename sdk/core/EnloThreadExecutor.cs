@@ -6,10 +6,9 @@ public sealed class EnloThreadExecutor : Behaviour
     private const string Tag = nameof(EnloThreadExecutor);
     private const int MostFlushRounds = 100;
 
-    private static readonly List<Action> Pending = [];
+    private static readonly ActionQueue Pending = new();
     private static EnloThreadExecutor? _instance;
     private static Thread? _mainThread;
-    private static volatile bool _isEmpty = true;
 
     public static bool IsInitialized => _instance is not null;
 
@@ -35,14 +34,7 @@ public sealed class EnloThreadExecutor : Behaviour
             ExecuteInUpdate(action);
     }
 
-    public static void ExecuteInUpdate(Action action)
-    {
-        lock (Pending)
-        {
-            Pending.Add(action);
-            _isEmpty = false;
-        }
-    }
+    public static void ExecuteInUpdate(Action action) => Pending.Add(action);
 
     public static void SafeExecute(Action action)
     {
@@ -59,13 +51,13 @@ public sealed class EnloThreadExecutor : Behaviour
     /// <summary>Runs what is queued now, and what that queues in turn.</summary>
     public static void FlushQueuedWork()
     {
-        for (var round = 0; round < MostFlushRounds && !_isEmpty; round++)
+        for (var round = 0; round < MostFlushRounds && !Pending.IsEmpty; round++)
             Drain();
     }
 
     internal static void Reset()
     {
-        TakePending();
+        Pending.TakeAll();
         (_instance, _mainThread) = (null, null);
     }
 
@@ -75,10 +67,7 @@ public sealed class EnloThreadExecutor : Behaviour
 
     private static void Drain()
     {
-        if (_isEmpty)
-            return;
-
-        foreach (var action in TakePending())
+        foreach (var action in Pending.TakeAll())
         {
             try
             {
@@ -88,17 +77,6 @@ public sealed class EnloThreadExecutor : Behaviour
             {
                 CoreLogger.Core.ErrorTag(Tag, $"Exception during queued event execution: {exception}");
             }
-        }
-    }
-
-    private static Action[] TakePending()
-    {
-        lock (Pending)
-        {
-            var taken = Pending.ToArray();
-            Pending.Clear();
-            _isEmpty = true;
-            return taken;
         }
     }
 }

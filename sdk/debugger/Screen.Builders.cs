@@ -14,6 +14,10 @@ public partial class Screen
     public LabelWidget Label(string label, Func<string?> value, bool isWarning = false) =>
         Register(new LabelWidget(value) { Text = label, IsWarning = isWarning });
 
+    public LabelWidget YesOrNo(string label, bool holds) => YesOrNo(label, () => holds);
+
+    public LabelWidget YesOrNo(string label, Func<bool> holds) => Label(label, () => holds() ? "Yes" : "No");
+
     public LabelWidget CopyToClipboard(string label, string? value) => CopyToClipboard(label, () => value);
 
     public LabelWidget CopyToClipboard(string label, Func<string?> value) => CopyToClipboard(label, value, value);

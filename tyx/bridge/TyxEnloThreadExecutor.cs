@@ -1,3 +1,5 @@
+using Korvel.Brannic.Core;
+
 namespace Korvel.TYX.Internal;
 
 /// <summary>Runs actions from the plugin's thread on the main thread, in the order of their arrival.</summary>
@@ -5,12 +7,9 @@ public sealed class TyxEnloThreadExecutor : Behaviour
 {
     public const string ExecutorName = "TyxEnloThreadExecutor";
 
-    private static readonly List<Action> EventQueue = [];
+    private static readonly ActionQueue EventQueue = new();
     private static TyxEnloThreadExecutor? _instance;
     private static int? _mainThreadID;
-
-    /// <summary>Spares a frame with nothing to do the lock.</summary>
-    private static volatile bool _isQueueEmpty = true;
 
     public static bool IsMainThread => _mainThreadID == Environment.CurrentManagedThreadId;
 
@@ -32,19 +31,13 @@ public sealed class TyxEnloThreadExecutor : Behaviour
 
     public static void ExecuteOnUpdate(Action? action)
     {
-        if (action is null)
-            return;
-
-        lock (EventQueue)
-        {
+        if (action is not null)
             EventQueue.Add(action);
-            _isQueueEmpty = false;
-        }
     }
 
     internal static void Reset()
     {
-        TakeQueued();
+        EventQueue.TakeAll();
         _mainThreadID = null;
     }
 
@@ -54,22 +47,8 @@ public sealed class TyxEnloThreadExecutor : Behaviour
 
     protected override void OnUpdate()
     {
-        if (_isQueueEmpty)
-            return;
-
-        foreach (var action in TakeQueued())
+        foreach (var action in EventQueue.TakeAll())
             SafeInvoke(action);
-    }
-
-    private static Action[] TakeQueued()
-    {
-        lock (EventQueue)
-        {
-            var queued = EventQueue.ToArray();
-            EventQueue.Clear();
-            _isQueueEmpty = true;
-            return queued;
-        }
     }
 
     private static void SafeInvoke(Action? action)

@@ -21,9 +21,6 @@ internal static class TyxJson
     /// <exception cref="JsonException">The text does not fit the record.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact);
 
-    public static string Date(DateTimeOffset moment) =>
-        moment.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
-
     /// <summary>Writes 0.0 and not 0, since the plugin tells a number's type by its look.</summary>
     private sealed class FloatingPointConverter<T> : JsonConverter<T>
         where T : IFloatingPoint<T>

@@ -41,8 +41,8 @@ public static partial class AnalyticsUtil
     internal static string Serialise(IReadOnlyDictionary<string, object?> map) =>
         JsonSerializer.Serialize(map, Serializer);
 
-    internal static string FormatTime(DateTime utc) =>
-        utc.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
+    public static string FormatTime(DateTimeOffset moment) =>
+        moment.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
 
     internal static OrderedDictionary<string, object?> WithoutNulls(IDictionary map)
     {

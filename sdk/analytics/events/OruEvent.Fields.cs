@@ -39,7 +39,7 @@ public sealed partial class OruEvent
             ["id"] = eventId ?? Guid.NewGuid().ToString(),
             ["name"] = name,
             ["type"] = type ?? GetType(name),
-            ["created_at"] = AnalyticsUtil.FormatTime(Time.Clock.GetUtcNow().UtcDateTime),
+            ["created_at"] = AnalyticsUtil.FormatTime(Time.Clock.GetUtcNow()),
             ["session_id"] = session.id,
             ["session_length"] = session.length,
             ["session_count"] = session.count,

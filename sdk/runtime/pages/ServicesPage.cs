@@ -26,12 +26,10 @@ internal sealed class ServicesPage(IPrivacyProvider privacy, PackageRegistry pac
             screen.RowLabel(package.DisplayName, $"{package.Version}");
     }
 
-    private static string YesOrNo(bool holds) => holds ? "Yes" : "No";
-
     private void AddAnalytics(Screen screen)
     {
         screen.Label("Analytics");
-        screen.Label("Consent", YesOrNo(privacy.ExplicitConsentGivenForAnalytics));
+        screen.YesOrNo("Consent", privacy.ExplicitConsentGivenForAnalytics);
         screen.Label("Gateway", AnalyticsApi.AnalyticsGatewayUrl.Length > 0 ? $"{AnalyticsGateway.Server}" : "None");
         screen.Label("Launches", $"{AnalyticsManager.Storage.AppLaunchCount}");
         screen.Label("Games", $"{AnalyticsManager.Storage.GameCount}");
@@ -45,11 +43,11 @@ internal sealed class ServicesPage(IPrivacyProvider privacy, PackageRegistry pac
     private void AddAdverts(Screen screen)
     {
         screen.Label("Adverts");
-        screen.Label("Consent", YesOrNo(privacy.ExplicitConsentGivenForAds));
+        screen.YesOrNo("Consent", privacy.ExplicitConsentGivenForAds);
         screen.Label("Mediation", KorvelAds.Manager?.MediationType?.ToString() ?? "None");
-        screen.Label("Interstitial loaded", () => YesOrNo(KorvelAds.Interstitial.IsLoaded));
-        screen.Label("Interstitial due", () => YesOrNo(KorvelAds.Interstitial.ConditionsHold));
-        screen.Label("Video loaded", () => YesOrNo(KorvelAds.RewardedVideo.IsAvailable));
+        screen.YesOrNo("Interstitial loaded", () => KorvelAds.Interstitial.IsLoaded);
+        screen.YesOrNo("Interstitial due", () => KorvelAds.Interstitial.ConditionsHold);
+        screen.YesOrNo("Video loaded", () => KorvelAds.RewardedVideo.IsAvailable);
         screen.Button("Show an interstitial", () => KorvelAds.Interstitial.Show(null, true, "debugger"));
         screen.Button("Show a rewarded video", () => KorvelAds.RewardedVideo.Show(null, "debugger"));
     }

@@ -1,3 +1,5 @@
+using Korvel.Analytics;
+
 namespace Korvel.TYX.Internal;
 
 /// <summary>Adverts, their clicks and their revenue, in this run and since install.</summary>
@@ -121,7 +123,7 @@ internal sealed class TyxAdsSignalsCollector(ITyxAppContextProvider? appInfoProv
         Placement = format.Code,
         AdNetwork = network,
         CreativeId = creativeId,
-        Date = TyxJson.Date(Time.Clock.GetUtcNow()),
+        Date = AnalyticsUtil.FormatTime(Time.Clock.GetUtcNow()),
     };
 
     private void Record(TyxAdFormat format, Action record)

@@ -1,3 +1,5 @@
+using Korvel.Analytics;
+
 namespace Korvel.TYX.Internal;
 
 /// <summary>The facts about the application, this session and the player's games.</summary>
@@ -13,7 +15,7 @@ internal sealed class TyxAppSignalsCollector
     {
         _appInfoProvider = provider;
         _initialGameCount = provider?.GetGameCount();
-        FirstAppLaunchDate = provider?.GetFirstAppLaunchDate() is { } date ? TyxJson.Date(date) : null;
+        FirstAppLaunchDate = provider?.GetFirstAppLaunchDate() is { } date ? AnalyticsUtil.FormatTime(date) : null;
         PreviousSessionStartDate = TyxSignalsStorage.SessionStartDate;
         TyxSignalsStorage.SessionStartDate = SessionStartDate;
         AppOpenCountSinceInstall = provider?.GetAppLaunchCount();
@@ -28,7 +30,7 @@ internal sealed class TyxAppSignalsCollector
 
     public string? UserId { get; }
 
-    public string SessionStartDate => TyxJson.Date(_startTime);
+    public string SessionStartDate => AnalyticsUtil.FormatTime(_startTime);
 
     public string PreviousSessionStartDate { get; }
 
