@@ -15,12 +15,12 @@ public static partial class TyxSdkCallbacks
         {
             switch (ad.Name)
             {
-                case TyxEventNames.InterstitialLoaded: Queue(OnAdLoaded, ad); break;
-                case TyxEventNames.InterstitialLoadFailed: Queue(OnAdLoadFailed, error); break;
-                case TyxEventNames.InterstitialDisplayed: Queue(OnAdDisplayed, ad); break;
-                case TyxEventNames.InterstitialClicked: Queue(OnAdClicked, ad); break;
+                case TyxEventNames.InterstitialLoaded: InvokeEvent(OnAdLoaded, ad); break;
+                case TyxEventNames.InterstitialLoadFailed: InvokeEvent(OnAdLoadFailed, error); break;
+                case TyxEventNames.InterstitialDisplayed: InvokeEvent(OnAdDisplayed, ad); break;
+                case TyxEventNames.InterstitialClicked: InvokeEvent(OnAdClicked, ad); break;
                 case TyxEventNames.InterstitialImpression: InvokeInBackground(OnAdImpression, ad); break;
-                case TyxEventNames.InterstitialHidden: Queue(OnAdHidden, ad); break;
+                case TyxEventNames.InterstitialHidden: InvokeEvent(OnAdHidden, ad); break;
                 default: return false;
             }
 

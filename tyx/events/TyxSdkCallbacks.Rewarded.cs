@@ -18,12 +18,12 @@ public static partial class TyxSdkCallbacks
         {
             switch (ad.Name)
             {
-                case TyxEventNames.RewardedLoaded: Queue(OnAdLoaded, ad); break;
-                case TyxEventNames.RewardedLoadFailed: Queue(OnAdLoadFailed, error); break;
-                case TyxEventNames.RewardedDisplayed: Queue(OnAdDisplayed, ad); break;
-                case TyxEventNames.RewardedClicked: Queue(OnAdClicked, ad); break;
+                case TyxEventNames.RewardedLoaded: InvokeEvent(OnAdLoaded, ad); break;
+                case TyxEventNames.RewardedLoadFailed: InvokeEvent(OnAdLoadFailed, error); break;
+                case TyxEventNames.RewardedDisplayed: InvokeEvent(OnAdDisplayed, ad); break;
+                case TyxEventNames.RewardedClicked: InvokeEvent(OnAdClicked, ad); break;
                 case TyxEventNames.RewardedImpression: InvokeInBackground(OnAdImpression, ad); break;
-                case TyxEventNames.RewardedHidden: Queue(OnAdHidden, rewardUser, ad); break;
+                case TyxEventNames.RewardedHidden: InvokeEvent(OnAdHidden, rewardUser, ad); break;
                 default: return false;
             }
 

@@ -28,7 +28,7 @@ public static partial class TyxSdkCallbacks
         if (ad.Name == "")
             TyxLogger.LogError("Event name is missing in the forwarded event data");
         else if (ad.Name == TyxEventNames.SdkInitialized)
-            Queue(OnSdkInitialized, props.GetBool("isSuccessfullyInitialized", false));
+            InvokeEvent(OnSdkInitialized, props.GetBool("isSuccessfullyInitialized", false));
         else if (!Interstitial.Forward(ad, error) && !Rewarded.Forward(ad, error, props.GetBool("rewardUser", true)))
             TyxLogger.LogWarning($"Unknown TYX Ads event fired: {ad.Name}");
     }
@@ -40,13 +40,13 @@ public static partial class TyxSdkCallbacks
         Rewarded.Clear();
     }
 
-    private static void Queue<T>(Action<T>? handlers, T argument)
+    private static void InvokeEvent<T>(Action<T>? handlers, T argument)
     {
         if (CanInvokeEvent(handlers))
             TyxEnloThreadExecutor.ExecuteOnUpdate(() => handlers(argument));
     }
 
-    private static void Queue(Action<bool, TyxAdInfo>? handlers, bool flag, TyxAdInfo ad)
+    private static void InvokeEvent(Action<bool, TyxAdInfo>? handlers, bool flag, TyxAdInfo ad)
     {
         if (!CanInvokeEvent(handlers))
             return;

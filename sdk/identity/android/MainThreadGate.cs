@@ -7,7 +7,7 @@ internal sealed class MainThreadGate(string warning)
 {
     private bool _offMainThreadLogged;
 
-    public bool Pass()
+    public bool OnMainThread()
     {
         if (EnloMainThread.IsCurrent)
             return true;

@@ -28,13 +28,7 @@ public sealed class UserAuthProviderSelector
 
     private UserAuthProviderSelector(IReadOnlyList<AuthProviderType> types, IReadOnlyList<IUserAuthProvider?> custom)
     {
-        foreach (var type in types)
-            RegisterConfigured(type);
-        RegisterAll("generated", LoadGeneratedProviders());
-        RegisterAll("custom", custom);
-
-        if (_providers.Count == 0)
-            IdentityLogger.Auth.Error("No auth providers were created. Authentication will not be available.");
+        BuildProviders(types, custom);
         _primaryProvider = _providers.Values.FirstOrDefault() ?? new NullUserAuthProvider();
     }
 
@@ -72,6 +66,17 @@ public sealed class UserAuthProviderSelector
                 $"Generated auth provider list threw during initialization — falling back to empty: {failure}");
             return [];
         }
+    }
+
+    private void BuildProviders(IReadOnlyList<AuthProviderType> types, IReadOnlyList<IUserAuthProvider?> custom)
+    {
+        foreach (var type in types)
+            RegisterConfigured(type);
+        RegisterAll("generated", LoadGeneratedProviders());
+        RegisterAll("custom", custom);
+
+        if (_providers.Count == 0)
+            IdentityLogger.Auth.Error("No auth providers were created. Authentication will not be available.");
     }
 
     private void RegisterConfigured(AuthProviderType type)

@@ -3,7 +3,7 @@ namespace Korvel.TYX.Internal;
 /// <summary>Three short lists of adverts, oldest first, in which each advert has one record.</summary>
 internal sealed class TyxAdHistory
 {
-    private const int Capacity = TyxSignalStreamConstants.SessionCapacity;
+    private const int SESSION_CAPACITY = TyxSignalStreamConstants.SessionCapacity;
 
     private readonly List<TyxAdData> _ofThisRun = [];
     private readonly List<TyxAdData> _firstEver = TyxSignalsStorage.FirstAds;
@@ -20,13 +20,13 @@ internal sealed class TyxAdHistory
     {
         if (!TryMerge(_ofThisRun, ad))
             _ofThisRun.Add(ad);
-        if (_ofThisRun.Count > Capacity)
+        if (_ofThisRun.Count > SESSION_CAPACITY)
             _ofThisRun.RemoveAt(0);
         TyxSignalsStorage.LatestAds = _ofThisRun;
 
         if (!TryMerge(_firstEver, ad))
         {
-            if (_firstEver.Count >= Capacity)
+            if (_firstEver.Count >= SESSION_CAPACITY)
                 return;
 
             _firstEver.Add(ad);

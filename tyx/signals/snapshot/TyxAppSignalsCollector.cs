@@ -24,6 +24,8 @@ internal sealed class TyxAppSignalsCollector
         AppStoreId = provider?.GetAppleStoreId();
     }
 
+    public string EnloVersion { get; } = Engine.Version;
+
     public string? HostVersion { get; }
 
     public string? FirstAppLaunchDate { get; }
@@ -62,7 +64,7 @@ internal sealed class TyxAppSignalsCollector
     {
         var games = CountGames();
         signals
-            .Put("enlo_version", Engine.Version)
+            .Put("enlo_version", EnloVersion)
             .Put("qbrannic_version", HostVersion)
             .Put("session_id", _appInfoProvider?.GetSessionId())
             .Put("install_date", FirstAppLaunchDate)

@@ -19,14 +19,14 @@ public sealed partial class AndroidBackedUpGuidStorage : IStickyIdStorage
     private string? _cached;
     private bool _unavailableLogged;
 
-    public bool IsReady() => _gate.Pass() && GetPrefs() is not null;
+    public bool IsReady() => _gate.OnMainThread() && GetPrefs() is not null;
 
     public string? Load()
     {
         if (_cached is not null)
             return _cached;
 
-        var id = _gate.Pass() ? GetPrefs()?.GetString(StickyIdKey, "") : null;
+        var id = _gate.OnMainThread() ? GetPrefs()?.GetString(StickyIdKey, "") : null;
         if (string.IsNullOrWhiteSpace(id))
             return null;
 
@@ -38,7 +38,7 @@ public sealed partial class AndroidBackedUpGuidStorage : IStickyIdStorage
 
     public bool Save(string stickyId)
     {
-        if (!_gate.Pass() || !Commit("saved", editor => editor.PutString(StickyIdKey, stickyId)))
+        if (!_gate.OnMainThread() || !Commit("saved", editor => editor.PutString(StickyIdKey, stickyId)))
             return false;
 
         _cached = stickyId;
@@ -49,7 +49,7 @@ public sealed partial class AndroidBackedUpGuidStorage : IStickyIdStorage
 
     public bool Delete()
     {
-        if (!_gate.Pass())
+        if (!_gate.OnMainThread())
             return false;
 
         _cached = null;

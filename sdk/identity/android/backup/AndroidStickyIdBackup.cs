@@ -19,7 +19,7 @@ public static class AndroidStickyIdBackup
     {
         try
         {
-            if (!Gate.Pass() || GetMetricsPrefs() is not { } prefs || _appContext is null)
+            if (!Gate.OnMainThread() || GetMetricsPrefs() is not { } prefs || _appContext is null)
                 return false;
 
             var number = prefs.GetInt(BackupMetricKeys.RequestCount, 0) + 1;
@@ -46,7 +46,7 @@ public static class AndroidStickyIdBackup
         metrics = default;
         try
         {
-            if (!Gate.Pass() || GetMetricsPrefs() is not { } prefs)
+            if (!Gate.OnMainThread() || GetMetricsPrefs() is not { } prefs)
                 return false;
 
             metrics = new AndroidStickyIdBackupMetrics(

@@ -16,11 +16,11 @@ public sealed class AndroidLegacyStickyIdStorage(AndroidLegacyStickyIdProvider p
     private string? _stickyId;
     private bool _fallbackReturned;
 
-    public bool IsReady() => _gate.Pass();
+    public bool IsReady() => _gate.OnMainThread();
 
     public string? Load()
     {
-        if (!_gate.Pass())
+        if (!_gate.OnMainThread())
             return null;
         if (_stickyId is not null)
             return _stickyId;
@@ -37,7 +37,7 @@ public sealed class AndroidLegacyStickyIdStorage(AndroidLegacyStickyIdProvider p
 
     public bool Save(string stickyId)
     {
-        if (!_gate.Pass())
+        if (!_gate.OnMainThread())
             return false;
 
         _fallbackReturned |= _provider.UsedFallbackSource;
