@@ -55,9 +55,9 @@ public sealed class FXManager : Component
     {
         Instance = this;
 
-        // The white line keeps it readable over the very land that it announces.
+        // The dark line keeps it readable over the very land that it announces.
         var skin = SkinManager.Instance.MainPlayerColor;
-        _addZoneText.Style = Theme.Headline with { Colour = skin.MainColor, Shadow = skin.ShadowColor, Outline = Colour.White };
+        _addZoneText.Style = Theme.Headline with { Colour = skin.MainColor, Outline = Theme.Shade(skin.ShadowColor) };
         Object.Add(new Canvas { SortOrder = -1, Children = [_addZoneText] });
     }
 }
