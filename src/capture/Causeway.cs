@@ -1,10 +1,14 @@
-/// <summary>Joins two zones by a trail that encloses nothing: the trail itself becomes a narrow strip of land.</summary>
+/// <summary>
+/// Joins two zones by a trail that encloses nothing: the trail itself becomes a narrow strip of land.
+/// </summary>
 internal static class Causeway
 {
     /// <summary>From the trail to each bank, in world units.</summary>
     private const float HalfWidth = 0.3f;
 
-    /// <summary>Out along the trail's right bank, round the end zone, back along the left bank and round the start.</summary>
+    /// <summary>
+    /// Out along the trail's right bank, round the end zone, back along the left bank and round the start.
+    /// </summary>
     public static List<Point> Between(FlatZone start, FlatZone end, List<Point> trail) =>
         [.. Bank(trail), .. AllRound(end, trail[^1]), .. Bank(trail.Reversed()), .. AllRound(start, trail[0])];
 

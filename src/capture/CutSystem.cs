@@ -1,6 +1,8 @@
 using Clipper2Lib;
 
-/// <summary>Polygon difference over surface points. One clipper serves every cut, so it is for the main thread only.</summary>
+/// <summary>
+/// Polygon difference over surface points. One clipper serves every cut, so it is for the main thread only.
+/// </summary>
 public static class CutSystem
 {
     /// <summary>Clipping units to one unit of uv.</summary>

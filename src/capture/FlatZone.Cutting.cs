@@ -6,7 +6,9 @@ public sealed partial class FlatZone
 
     private MirrorCharacter Twin => Owner.references.MirrorCharacter;
 
-    /// <summary>Keeps one piece of what the cutters leave. When the owner dies of the cut, the zone stays whole.</summary>
+    /// <summary>
+    /// Keeps one piece of what the cutters leave. When the owner dies of the cut, the zone stays whole.
+    /// </summary>
     public void CutFromZones(List<FlatZone> flatZones, Character killer)
     {
         using var sample = new ProfilingSample("CutFromZones");
@@ -59,7 +61,9 @@ public sealed partial class FlatZone
             Keep(kept, pieces);
     }
 
-    /// <summary>A piece that only the edge of the map parts from the owner's land was not cut off, and stays too.</summary>
+    /// <summary>
+    /// A piece that only the edge of the map parts from the owner's land was not cut off, and stays too.
+    /// </summary>
     private void Keep(List<Point> kept, List<List<Point>> pieces)
     {
         IsHoley &= kept.HasSlit;

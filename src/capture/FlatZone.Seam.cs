@@ -11,7 +11,9 @@ public sealed partial class FlatZone
     /// <summary>The highest or the lowest seam point.</summary>
     public int GetEdgeIndex(bool chooseTop) => IndexOf(Extreme(GetEdges(), chooseTop));
 
-    /// <summary>The highest or the lowest seam point of one side. A point on the bottom pole is never the highest.</summary>
+    /// <summary>
+    /// The highest or the lowest seam point of one side. A point on the bottom pole is never the highest.
+    /// </summary>
     public int GetEdgeIndex(bool chooseTop, int side)
     {
         var edges = EdgesOn(side);
@@ -73,7 +75,9 @@ public sealed partial class FlatZone
     private static Point? Extreme(IEnumerable<Point> points, bool top) =>
         top ? points.MaxBy(point => point.V) : points.MinBy(point => point.V);
 
-    /// <summary>Not the point's own index: a cut shares points between rivals, and the last to number one decides that.</summary>
+    /// <summary>
+    /// Not the point's own index: a cut shares points between rivals, and the last to number one decides that.
+    /// </summary>
     private int IndexOf(Point? point) => point is null ? -1 : ZonePoints.IndexOf(point);
 
     private bool HasCornerOn(int side) => ZonePoints.Exists(point => point.isCorner && point.Side == side);

@@ -1,7 +1,9 @@
 /// <summary>Finding points and stretches of the outline.</summary>
 public sealed partial class FlatZone
 {
-    /// <summary>Points on different sides that are closer than this in u meet in mid-map, not across the seam.</summary>
+    /// <summary>
+    /// Points on different sides that are closer than this in u meet in mid-map, not across the seam.
+    /// </summary>
     private const float MidMapReach = 0.25f;
 
     /// <summary>The points from one index to another, both included, wrapping round the end of the list.</summary>
@@ -19,8 +21,8 @@ public sealed partial class FlatZone
 
     public List<Point> GetSegment(int indexStart, int indexEnd, bool ascend)
     {
-        Trace?.Line(
-            $"Zone count = {ZonePoints.Count} / Index start = {indexStart} / Index end = {indexEnd} /  Ascend = {ascend}");
+        Trace?.Line($"Zone count = {ZonePoints.Count} / Index start = {indexStart} / Index end = {indexEnd}"
+            + $" /  Ascend = {ascend}");
         return GetSegmentFromList(ZonePoints, indexStart, indexEnd, ascend);
     }
 

@@ -13,9 +13,15 @@ internal static class LandCheck
     private const double Sliver = 1;
 
     public static Path64 ToCoarsePath(List<Point> outline) =>
-        [.. outline.Select(point => point.worldPosition2D * CoarseScale).Select(at => new Point64((long)at.X, (long)at.Y))];
+    [
+        .. from point in outline
+           let scaled = point.worldPosition2D * CoarseScale
+           select new Point64((long)scaled.X, (long)scaled.Y),
+    ];
 
-    /// <summary>Whether an outline holds the land of an older one, and does not cross itself, give or take a sliver.</summary>
+    /// <summary>
+    /// Whether an outline holds the land of an older one, and does not cross itself, give or take a sliver.
+    /// </summary>
     public static bool MayReplace(List<Point> outline, List<Point> older)
     {
         var path = ToCoarsePath(outline);

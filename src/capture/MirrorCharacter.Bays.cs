@@ -20,7 +20,9 @@ public sealed partial class MirrorCharacter
         return rest;
     }
 
-    /// <summary>A bay's mouth is the gap between two of the zone's stretches of seam; half a mouth closes nothing.</summary>
+    /// <summary>
+    /// A bay's mouth is the gap between two of the zone's stretches of seam; half a mouth closes nothing.
+    /// </summary>
     private void FillBays(FlatZone zone, int side, float low, float high)
     {
         var stretches = zone.ZonePoints.StretchesOn(side);

@@ -15,7 +15,8 @@ public sealed partial class MirrorCharacter
         if (startOutline is null)
             throw Cancel.UnsoundOutline();
 
-        Trace?.Mark("StartSegment", outward).Mark("EndSegment", inward).Mark("newZS", startOutline).Mark("newZE", endOutline);
+        Trace?.Mark("StartSegment", outward).Mark("EndSegment", inward)
+            .Mark("newZS", startOutline).Mark("newZE", endOutline);
         var grown = Replace([start, end], [startOutline, endOutline], lonesome);
         RemoveEdgesFromZones(grown[0], startSide);
         RemoveEdgesFromZones(grown[1], endSide);
@@ -43,7 +44,8 @@ public sealed partial class MirrorCharacter
         FlatZone start, Point leaving, FlatZone end, Point arriving)
     {
         List<(bool StartUpwards, bool EndUpwards)> ways = [(true, true), (false, false), (true, false), (false, true)];
-        ways.RemoveAll(way => !start.MeetsSeamBeyond(leaving, way.StartUpwards) || !end.MeetsSeamBeyond(arriving, way.EndUpwards));
+        ways.RemoveAll(way =>
+            !start.MeetsSeamBeyond(leaving, way.StartUpwards) || !end.MeetsSeamBeyond(arriving, way.EndUpwards));
         return ways.FindAll(way => way.StartUpwards == way.EndUpwards) is [_, ..] alike ? alike : ways;
     }
 }

@@ -4,7 +4,9 @@ public sealed partial class MirrorCharacter
     /// <summary>The rivals whose zones the twin has touched since its last cut.</summary>
     public readonly List<Character> cutCharacters = [];
 
-    /// <summary>Kills the rivals whose land lies wholly within the twin's zones, then cuts those that were touched.</summary>
+    /// <summary>
+    /// Kills the rivals whose land lies wholly within the twin's zones, then cuts those that were touched.
+    /// </summary>
     public void CutOtherZones()
     {
         using var sample = new ProfilingSample("CutOtherZones");

@@ -4,7 +4,9 @@
 /// </summary>
 public sealed partial class MirrorCharacter
 {
-    /// <summary>In flat-map units. Later trails are tied to a shore's points, so it must not run far without one.</summary>
+    /// <summary>
+    /// In flat-map units. Later trails are tied to a shore's points, so it must not run far without one.
+    /// </summary>
     private const float LongestPolarStep = 1;
 
     private static void FillInPolarSteps(List<Point> segment)
@@ -16,7 +18,8 @@ public sealed partial class MirrorCharacter
                 continue;
 
             var parts = (int)MathF.Ceiling(from.FlatDistanceTo(to) / LongestPolarStep);
-            segment.InsertRange(i, Enumerable.Range(1, parts - 1).Select(part => Between(from, to, (float)part / parts)));
+            var shares = Enumerable.Range(1, parts - 1).Select(part => (float)part / parts);
+            segment.InsertRange(i, shares.Select(share => Between(from, to, share)));
         }
     }
 

@@ -5,7 +5,7 @@ public sealed partial class MirrorCharacter
 {
     /// <summary>The outline from where a bridge meets it, the way round that keeps the land, up to the seam.</summary>
     /// <param name="keepTopEdge">Whether that ends at the top or at the bottom of a stretch of seam.</param>
-    /// <param name="edgeCrossed">The bridge's far end lies on the seam, and the stretch meant is the next from there.</param>
+    /// <param name="edgeCrossed">The bridge ends on the seam, and the stretch meant is the next from there.</param>
     public List<Point> GetKeepSegment(
         FlatZone zone, List<Point> bridgePoints, bool startZone, bool keepTopEdge, bool edgeCrossed)
     {

@@ -8,7 +8,9 @@ public sealed partial class MirrorCharacter
     public static bool SegmentTouchBothEdge(List<Point> segment) =>
         segment.TouchesSeamOn(Left) && segment.TouchesSeamOn(Right);
 
-    /// <summary>The outline for a trail that left a zone, crossed the seam once and came back into the same zone.</summary>
+    /// <summary>
+    /// The outline for a trail that left a zone, crossed the seam once and came back into the same zone.
+    /// </summary>
     public List<Point> CloseZoneWithWorldLoop(
         FlatZone zone, List<Point> drawZoneWithRightEdgeSegment, List<Point> drawZoneWithLeftEdgeSegment)
     {
@@ -37,7 +39,9 @@ public sealed partial class MirrorCharacter
         }
     }
 
-    /// <summary>Closes a list whose ends lie on opposite edges along a pole, unless it runs along that pole already.</summary>
+    /// <summary>
+    /// Closes a list whose ends lie on opposite edges along a pole, unless it runs along that pole already.
+    /// </summary>
     public List<Point> AddWordlCornerToPointLists(List<Point> pointsList, bool takeTop)
     {
         var (left, right) = (Corner(Left, takeTop), Corner(Right, takeTop));

@@ -6,7 +6,9 @@ public sealed partial class MirrorCharacter
     /// <summary>Of a zone that counts as swallowed.</summary>
     private const double UncoveredShare = 0.01;
 
-    /// <summary>A point on the map's border lies on every outline there and so within none; this far in it does.</summary>
+    /// <summary>
+    /// A point on the map's border lies on every outline there and so within none; this far in it does.
+    /// </summary>
     private const float BorderInset = 1e-3f;
 
     /// <summary>In creation order.</summary>

@@ -61,7 +61,8 @@ public sealed partial class MirrorCharacter : Behaviour
     internal Vector2[] Corners(float share)
     {
         var (right, up) = (Transform.Right.XY * share * BoxSize / 2, Transform.Up.XY * share * BoxSize / 2);
-        return [FlatPosition + right + up, FlatPosition + right - up, FlatPosition - right + up, FlatPosition - right - up];
+        var centre = FlatPosition;
+        return [centre + right + up, centre + right - up, centre - right + up, centre - right - up];
     }
 
     protected override void OnUpdate()

@@ -24,7 +24,8 @@ public static class Outlines
 
         public float SurfaceDistanceTo(Point other) => Vector3.Distance(point.worldPosition3D, other.worldPosition3D);
 
-        public Point Unflagged() => new(point.worldPosition3D, point.worldNormal, point.uvcoordinate, point.triangleIndex);
+        public Point Unflagged() =>
+            new(point.worldPosition3D, point.worldNormal, point.uvcoordinate, point.triangleIndex);
 
         /// <summary>A copy that lies a hair's breadth away on the map, and in the same place on the surface.</summary>
         public Point MovedBy(float u, float v)
@@ -82,7 +83,9 @@ public static class Outlines
         /// <summary>Without the first and the last point, which for a trail lie on the walls of zones.</summary>
         public List<Point> WithoutEnds() => points.Count > 2 ? points[1..^1] : [];
 
-        /// <summary>Leads an outline round a bay, when both ends of the bay lie on one of its edges along the seam.</summary>
+        /// <summary>
+        /// Leads an outline round a bay, when both ends of the bay lie on one of its edges along the seam.
+        /// </summary>
         public bool TryCutBay(List<Point> bay)
         {
             for (var i = 0; i < points.Count; i++)

@@ -30,13 +30,17 @@ public sealed class DebugSphere : Component
     public static void SetDebugContainer(int container) =>
         Instance?._debugContainerInUse = container == 0 ? Instance._debugContainer : Instance._debugCutContainer;
 
-    /// <summary>Moves the markers of the container in use into its history, in place of those that were there.</summary>
+    /// <summary>
+    /// Moves the markers of the container in use into its history, in place of those that were there.
+    /// </summary>
     public static void Clear()
     {
         if (OnPlayer is not { _debugContainerInUse: { } inUse } markers)
             return;
 
-        var history = inUse == markers._debugContainer ? markers._debugContainerHistory : markers._debugCutContainerHistory;
+        var history = inUse == markers._debugContainer
+            ? markers._debugContainerHistory
+            : markers._debugCutContainerHistory;
         foreach (var marker in history.Children)
             marker.Destroy();
         foreach (var marker in inUse.Children.ToArray())

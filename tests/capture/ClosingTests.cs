@@ -8,7 +8,8 @@ public sealed class ClosingTests
     private const string OnRight = "88,40 100,40 100,60 88,60";
     private const string Straddling = $"{OnRight} | 0,40 12,40 12,60 0,60";
     private const string NorthCap = "0,65 100,65 100,100 0,100";
-    private const string CapWithBump = "0,70 80,70 80,50 88,35 100,35 100,45 90,50 90,70 100,70 100,100 0,100 | 0,35 10,35 10,45 0,45";
+    private const string Tip = "0,35 10,35 10,45 0,45";
+    private const string CapWithBump = $"0,70 80,70 80,50 88,35 100,35 100,45 90,50 90,70 100,70 100,100 0,100 | {Tip}";
     private const string Horseshoe = "80,25 100,25 100,38 90,38 90,62 100,62 100,75 80,75";
     private const string HorseshoeAndTips = $"{Horseshoe} | 0,25 10,25 10,38 0,38 | 0,62 10,62 10,75 0,75";
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
@@ -54,7 +55,7 @@ public sealed class ClosingTests
         ["a cap takes all but a hole on the seam"] = (NorthCap, "58,75 58,20 80,6 0,5 20,6 42,20 42,75", 1),
         ["a hole on the seam is crossed"] = (HoleOnSeam, "80,55 0,55 20,55", 1),
         ["a hole on the seam leaves it"] = (HoleOnSeam, "50,80 97,80 97,20", 1),
-        ["a leap over pole and seam into a hole"] = ("hole 60,70 97,70 97,99.8 60,99.8", "22,85 22,99.9 75,90 75,60", 1),
+        ["over pole and seam into a hole"] = ("hole 60,70 97,70 97,99.8 60,99.8", "22,85 22,99.9 75,90 75,60", 1),
         ["a hole is cut on the far side"] = (Holey, "60,85 60,15", 1),
         ["a hole is cut at the mouth of its slit"] = (Holey, "25,75 25,25", 1),
     };
@@ -88,8 +89,9 @@ public sealed class ClosingTests
 
         referee.Drive(referee.Player, Sketch.Route("94,68 10,70 30,70 50,60 70,35 90,28 6,28 6,45"));
 
-        Assert.Equal((true, false), (referee.Player.Land[new Vector2(40, 95)], referee.Player.Land[new Vector2(40, 5)]));
-        Assert.InRange(Oracle.Lost(referee.Player.FormerLand, referee.Player.Land), -1, Oracle.Tolerance);
+        var land = referee.Player.Land;
+        Assert.Equal((true, false), (land[new Vector2(40, 95)], land[new Vector2(40, 5)]));
+        Assert.InRange(Oracle.Lost(referee.Player.FormerLand, land), -1, Oracle.Tolerance);
         Territory.AssertSound(run.Twin);
     }
 

@@ -4,24 +4,36 @@ public sealed class CuttingTests
 {
     private const string Home = "20,40 30,40 30,60 20,60";
     private const string Neighbour = "40,20 50,20 50,80 40,80";
+    private const string Islet = "38,47 42,47 42,53 38,53";
+    private const string Cap = "0,65 100,65 100,100 0,100";
+    private const string Holey = "hole 14,55 25,25 60,25 60,75 25,75";
+    private const string Bite = "25,45 45,45 45,55 25,55";
     private const string Through = "25,45 56,45 56,55 25,55";
+    private const string RoundIslet = "25,45 50,40 50,60 25,55";
 
-    /// <summary>The player's land and route, the rival's land and place, and whether the rival lives.</summary>
-    private static readonly Dictionary<string, (string Land, string Route, string Rival, string At, bool Lives)> Cases = new()
+    private static readonly Dictionary<string, Case> Cases = new()
     {
-        ["a bite"] = (Home, "25,45 45,45 45,55 25,55", Neighbour, "45,70", true),
-        ["a bite from under the rival"] = (Home, "25,43 48,43 48,57 25,57", Neighbour, "44,50", false),
-        ["in two, with the rival above"] = (Home, Through, Neighbour, "45,70", true),
-        ["in two, with the rival below"] = (Home, Through, Neighbour, "45,30", true),
-        ["in two, with the rival between"] = (Home, Through, Neighbour, "45,50", false),
-        ["all round, untouched"] = (Home, "25,45 50,40 50,60 25,55", "38,47 42,47 42,53 38,53", "40,50", false),
-        ["all round a cap, untouched"] = (Home, "25,57 45,65 65,65 85,65 5,65 23,55", "0,85 100,85 100,100 0,100", "50,92", false),
-        ["all round one of two zones"] = (Home, "25,45 50,40 50,60 25,55", "70,40 80,40 80,60 70,60 | 38,47 42,47 42,53 38,53", "75,50", false),
-        ["along the seam"] = ("90,15 100,15 100,25 90,25 | 0,15 10,15 10,25 0,25", "96,20 96,50 4,50 4,20", "88,40 100,40 100,70 88,70 | 0,40 12,40 12,70 0,70", "6,62", true),
-        ["a cap, out and back across the seam"] = ("80,40 90,40 90,55 80,55", "88,45 10,45 10,80 85,80 85,50", "0,65 100,65 100,100 0,100", "50,80", true),
-        ["a cap, parted on the map only"] = (Home, "28,55 28,85 5,88 96,88 96,80 5,80 22,78 22,55", "0,65 100,65 100,100 0,100", "60,72", true),
-        ["a hole, at the mouth of its slit"] = (Home, "25,45 8,42 8,58 25,55", "hole 14,50 25,25 60,25 60,75 25,75", "80,50", true),
-        ["a hole, out to the seam"] = (Home, "25,43 92,40 92,47 25,48", "hole 14,55 25,25 60,25 60,75 25,75", "75,70", true),
+        ["a bite"] = new(Bite, Neighbour, "45,70", Lives: true),
+        ["a bite from under the rival"] = new(Bite, Neighbour, "42,50", Lives: false),
+        ["in two, with the rival above"] = new(Through, Neighbour, "45,70", Lives: true),
+        ["in two, with the rival below"] = new(Through, Neighbour, "45,30", Lives: true),
+        ["in two, with the rival between"] = new(Through, Neighbour, "45,50", Lives: false),
+        ["all round, untouched"] = new(RoundIslet, Islet, "40,50", Lives: false),
+        ["all round one of two zones"] = new(RoundIslet, $"70,40 80,40 80,60 70,60 | {Islet}", "75,50", Lives: false),
+        ["all round a cap, untouched"] =
+            new("25,57 45,65 65,65 85,65 5,65 23,55", "0,85 100,85 100,100 0,100", "50,92", Lives: false),
+        ["along the seam"] = new(
+            "96,20 96,50 4,50 4,20",
+            "88,40 100,40 100,70 88,70 | 0,40 12,40 12,70 0,70",
+            "6,62",
+            Lives: true,
+            Land: "90,15 100,15 100,25 90,25 | 0,15 10,15 10,25 0,25"),
+        ["a cap, out and back across the seam"] =
+            new("88,45 10,45 10,80 85,80 85,50", Cap, "50,80", Lives: true, Land: "80,40 90,40 90,55 80,55"),
+        ["a cap, parted on the map only"] =
+            new("28,55 28,85 5,88 96,88 96,80 5,80 22,78 22,55", Cap, "60,72", Lives: true),
+        ["a hole, at the mouth of its slit"] = new("25,45 8,45 8,62 25,55", Holey, "80,50", Lives: true),
+        ["a hole, out to the seam"] = new("25,43 92,40 92,47 25,48", Holey, "75,70", Lives: true),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
@@ -30,7 +42,7 @@ public sealed class CuttingTests
     [MemberData(nameof(Names))]
     public void A_capture_takes_a_rivals_land_and_leaves_it_the_piece_that_it_stands_on(string name)
     {
-        var (land, route, rivalLand, at, lives) = Cases[name];
+        var (route, rivalLand, at, lives, land) = Cases[name];
         using var run = Sketch.Game(land, Sketch.Corners(route)[0]);
         var (referee, verdicts) = (new Referee(run), new List<Verdict>());
         var rival = referee.Admit(Rival(run, rivalLand, at));
@@ -47,11 +59,11 @@ public sealed class CuttingTests
     }
 
     [Theory]
-    [InlineData("25,45 45,45 45,55 25,55", "45,50", false)]
-    [InlineData("25,45 45,45 45,55 25,55", "45,70", true)]
+    [InlineData(Bite, "45,50", false)]
+    [InlineData(Bite, "45,70", true)]
     [InlineData(Through, "45,50", false)]
     [InlineData(Through, "45,70", true)]
-    public void A_rival_that_is_out_lives_as_long_as_it_keeps_the_point_where_it_left(string route, string exit, bool lives)
+    public void A_rival_that_is_out_lives_only_if_it_keeps_its_exit_point(string route, string exit, bool lives)
     {
         using var run = Sketch.Game(Home, Sketch.Corners(route)[0]);
         var rival = Rival(run, Neighbour, exit);
@@ -70,7 +82,7 @@ public sealed class CuttingTests
     [Theory]
     [InlineData("60,40 100,40 100,60 60,60", 200)]
     [InlineData("60,40 98,40 98,60 60,60", 760)]
-    public void A_zone_cut_in_two_in_its_owners_absence_keeps_the_piece_on_the_seam_or_stays_whole(string zone, int left)
+    public void A_zone_parted_in_its_owners_absence_keeps_the_piece_on_the_seam_or_stays_whole(string zone, int left)
     {
         using var run = Sketch.Game("85,30 90,30 90,70 85,70", new Vector2(87, 33));
         var cut = Rival(run, $"{Neighbour} | {zone}", "45,50").references.MirrorCharacter.Zones[1];
@@ -87,4 +99,7 @@ public sealed class CuttingTests
         run.Settle(rival, land, Sketch.Corners(at)[0]);
         return rival;
     }
+
+    /// <summary>The player's route from its land, and the rival's land, place and fate.</summary>
+    private sealed record Case(string Route, string Rival, string At, bool Lives, string Land = Home);
 }

@@ -29,7 +29,8 @@ public sealed class FlatZoneTests
         int Next(bool up, float y, bool skip) => zone.GetNearestEdgeIndex(up, 1, Sketch.Points($"100,{y}")[0], skip);
 
         Assert.Equal((7, 2, 1), (zone.GetEdgeIndex(true), zone.GetEdgeIndex(false, side: 1), zone.GetSide()));
-        Assert.Equal((6, 7, 3, 2), (Next(true, 45, false), Next(true, 45, true), Next(false, 45, false), Next(false, 45, true)));
+        Assert.Equal((6, 7), (Next(up: true, 45, skip: false), Next(up: true, 45, skip: true)));
+        Assert.Equal((3, 2), (Next(up: false, 45, skip: false), Next(up: false, 45, skip: true)));
         Assert.Equal((7, -1, -1), (Next(true, 65, true), Next(true, 75, false), zone.GetEdgeIndex(true, side: -1)));
         Assert.Throws<ClosingCancelledException>(() => zone.GetSegment(0, -1, ascend: true));
     }
@@ -47,12 +48,14 @@ public sealed class FlatZoneTests
         int exit, string trailText, string outline)
     {
         using var run = HeadlessRun.Landed();
-        var (points, trail) = (Sketch.Points("45,40 55,40 60,45 60,55 55,60 45,60 40,55 40,45"), Sketch.Points(trailText));
+        var points = Sketch.Points("45,40 55,40 60,45 60,55 55,60 45,60 40,55 40,45");
+        var trail = Sketch.Points(trailText);
         var zone = run.Twin.AddZone([.. points]);
 
         zone.DrawZone(trail, exit);
 
-        var names = zone.ZonePoints.Select(point => trail.Contains(point) ? $"T{trail.IndexOf(point)}" : $"{points.IndexOf(point)}");
+        var names = zone.ZonePoints.Select(point =>
+            trail.Contains(point) ? $"T{trail.IndexOf(point)}" : $"{points.IndexOf(point)}");
         Assert.Equal(outline, string.Join(' ', names));
         Assert.Equal(Enumerable.Range(0, zone.ZonePoints.Count), zone.ZonePoints.Select(point => point.index));
     }

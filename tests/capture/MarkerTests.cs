@@ -14,7 +14,8 @@ public sealed class MarkerTests
 
         DebugSphere.DrawSphere(Sketch.Points("1,2 3,4 5,6"), "Trail");
 
-        Assert.Equal(new[] { "Trail0", "Trail1", "Trail2" }[..count], World.FindAll<DebugPoint>().Select(each => each.Object.Name));
+        string[] names = ["Trail0", "Trail1", "Trail2"];
+        Assert.Equal(names[..count], World.FindAll<DebugPoint>().Select(each => each.Object.Name));
     }
 
     [Fact]

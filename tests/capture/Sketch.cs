@@ -26,12 +26,15 @@ internal static class Sketch
     /// <summary>Just the corners, flagged as seam points or as corners of the map where they lie so.</summary>
     public static List<Point> Points(string text) => Corners(text).ConvertAll(PointAt);
 
-    /// <summary>An outline with points all along its shore. One that begins with "hole" is a holey zone's rim.</summary>
+    /// <summary>
+    /// An outline with points all along its shore. One that begins with "hole" is a holey zone's rim.
+    /// </summary>
     public static List<Point> Outline(string text)
     {
         var corners = Corners(text.Replace(HoleMark, ""));
-        var outline = corners.Zip([.. corners[1..], corners[0]], Side).SelectMany(side => side).Select(PointAt).ToList();
-        return text.StartsWith(HoleMark) ? HoleyOutline.Around(outline, trace: null) ?? [] : outline;
+        var outline = corners.Zip([.. corners[1..], corners[0]], Side).SelectMany(side => side).ToList();
+        var points = outline.ConvertAll(PointAt);
+        return text.StartsWith(HoleMark) ? HoleyOutline.Around(points, trace: null) ?? [] : points;
     }
 
     /// <summary>Swaps a character's land for some outlines, parted by " | ", and drops the character on it.</summary>
@@ -65,7 +68,7 @@ internal static class Sketch
     private static Point PointAt(Vector2 at)
     {
         var place = Globe.At(at.X, at.Y);
-        var point = new Point(place * Globe.Radius, place, at / 100, triangleIndex: 0) { isEdgeOfTheWorld = at.X is 0 or 100 };
+        var point = new Point(place * Globe.Radius, place, at / 100, 0, isEdgeOfTheWorld: at.X is 0 or 100);
         point.isCorner = point.isEdgeOfTheWorld && at.Y is 0 or 100;
         point.junction = point.isEdgeOfTheWorld ? new Point(point) : null;
         return point;

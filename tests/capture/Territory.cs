@@ -1,4 +1,5 @@
 using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Utilities;
 
 namespace Terraloop.Tests;
 
@@ -28,11 +29,12 @@ internal static class Territory
         Assert.Equal(outline.Positions(), zone.Collider.Path.ToArray());
         Assert.Equal(outline.Count, outline.Distinct().Count());
         Assert.Equal(outline.HasSlit, zone.IsHoley);
-        Assert.All(zone.GetEdges(), edge => Assert.True(edge.U is 0 or 1 && (edge.isCorner || edge.junction is not null)));
+        Assert.All(zone.GetEdges(), edge => Assert.True(edge.U is 0 or 1));
+        Assert.All(zone.GetEdges(), edge => Assert.True(edge.isCorner || edge.junction is not null));
         Assert.True(zone.EdgesOn(Outlines.Left).Count % 2 == 0 && zone.EdgesOn(Outlines.Right).Count % 2 == 0);
 
-        var ring = new LinearRing([.. outline.Positions().Append(outline[0].worldPosition2D).Select(at => new Coordinate(at.X, at.Y))]);
-        var shape = NetTopologySuite.Geometries.Utilities.GeometryFixer.Fix(new Polygon(ring));
+        var corners = outline.ConvertAll(point => new Coordinate(point.worldPosition2D.X, point.worldPosition2D.Y));
+        var shape = GeometryFixer.Fix(new Polygon(new LinearRing([.. corners, corners[0]])));
         Assert.Equal(shape.Area, outline.SignedSurface, Sliver);
         return shape;
     }

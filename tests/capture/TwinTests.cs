@@ -20,12 +20,14 @@ public sealed class TwinTests
         Sketch.Points(steps).ForEach(run.Twin.AddPoint);
 
         var trail = run.Twin.PointsLists;
-        Assert.Equal(segments.Split(" | ").Select(text => Sketch.Points(text).Positions()), trail.Select(each => each.Positions()));
+        var expected = segments.Split(" | ").Select(text => Sketch.Points(text).Positions());
+        Assert.Equal(expected, trail.Select(each => each.Positions()));
         Assert.Equal(trail.Count, World.FindAll<TrailCollider>().Count(collider => collider.Owner == run.Player));
         foreach (var (before, after) in trail.Zip(trail.Skip(1), (first, second) => (first[^1], second[0])))
         {
             Assert.True(before.isEdgeOfTheWorld && after.isEdgeOfTheWorld);
-            Assert.Equal((after.uvcoordinate, before.uvcoordinate), (before.junction?.uvcoordinate, after.junction?.uvcoordinate));
+            Assert.Equal(after.uvcoordinate, before.junction?.uvcoordinate);
+            Assert.Equal(before.uvcoordinate, after.junction?.uvcoordinate);
         }
     }
 
@@ -54,7 +56,8 @@ public sealed class TwinTests
         Assert.Empty(World.FindAll<TrailCollider>());
         run.Until(() => run.Twin.InZone);
 
-        Assert.Equal((before, false, 0), (run.Twin.Zones[0].ZonePoints.Surface, run.Twin.trailCutted, run.Twin.PointsLists.Count));
+        Assert.Equal(before, run.Twin.Zones[0].ZonePoints.Surface);
+        Assert.Equal((false, 0), (run.Twin.trailCutted, run.Twin.PointsLists.Count));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Terraloop.Support;
 
-/// <summary>A piloted character, with its land as last surveyed and a record of its way, kept apart from the twin's.</summary>
+/// <summary>
+/// A piloted character, with its land as last surveyed and a record of its way, kept apart from the twin's.
+/// </summary>
 public sealed class Contestant
 {
     /// <summary>Frames of its way before an exit that count as trail, so that the trail begins on land.</summary>

@@ -1,6 +1,8 @@
 namespace Terraloop.Support;
 
-/// <summary>Places on a planet as unit directions from its centre, for which seam and poles are nothing special.</summary>
+/// <summary>
+/// Places on a planet as unit directions from its centre, for which seam and poles are nothing special.
+/// </summary>
 public static class Globe
 {
     public static float Radius => PlanetManager.Instance.actualPlanetObject.planetSize;

@@ -14,9 +14,6 @@ public sealed class LandGrid
 
     private readonly bool[] _cells = new bool[Size * Size];
 
-    /// <summary>Every row of the grid, whole.</summary>
-    public static IReadOnlyList<Run> Everywhere { get; } = [.. Enumerable.Range(0, Size).Select(y => new Run(y, 0, Size))];
-
     public bool this[Vector2 position] => this[CellAt(position)];
 
     public bool this[(int X, int Y) cell]
@@ -25,7 +22,7 @@ public sealed class LandGrid
         set => _cells[IndexOf(cell)] = value;
     }
 
-    public double Surface => SurfaceWithin(Everywhere);
+    public double Surface => SurfaceWithin(Enumerable.Range(0, Size).Select(y => new Run(y, 0, Size)));
 
     /// <summary>Of a row's cell, in square flat-map units at the equator.</summary>
     public static double CellSurface(int y) => double.SinPi((y + 0.5) / Size) / (CellsPerUnit * CellsPerUnit);
@@ -41,6 +38,9 @@ public sealed class LandGrid
         return Enumerable.Range(0, steps + 1).Select(step => CellAt(Vector2.Lerp(from, to, (float)step / steps)));
     }
 
+    public static IEnumerable<(int X, int Y)> Along(List<Vector2> way) =>
+        way.Zip(way.Skip(1), Line).SelectMany(line => line);
+
     public void CopyFrom(LandGrid other) => other._cells.CopyTo(_cells, 0);
 
     /// <summary>Becomes the cells whose centres lie within a twin's zones.</summary>
@@ -50,10 +50,8 @@ public sealed class LandGrid
         foreach (var zone in twin.Zones)
         {
             // A holey zone's slit is far thinner than a cell, but now and then runs along a whole row of centres.
-            if (zone.IsHoley)
-                Paint(WholeMap, [.. zone.ZonePoints.Where(point => !point.holeyZonePoint).Select(point => point.worldPosition2D)]);
-            else
-                Paint(zone.Collider.Path.ToArray());
+            var shore = zone.ZonePoints.Where(point => !point.holeyZonePoint).Select(point => point.worldPosition2D);
+            Paint(zone.IsHoley ? [WholeMap, [.. shore]] : [zone.Collider.Path.ToArray()]);
         }
     }
 
@@ -121,7 +119,7 @@ public sealed class LandGrid
     }
 
     /// <summary>By the even-odd rule.</summary>
-    private void Paint(params Vector2[][] rings)
+    private void Paint(Vector2[][] rings)
     {
         var crossings = new List<(int Y, int X)>();
         foreach (var (a, b) in rings.SelectMany(ring => ring.Zip(ring.Skip(1).Append(ring[0]))))

@@ -14,10 +14,14 @@ public sealed class Oracle
     /// <summary>On top of <see cref="Tolerance"/>, as a share of the land in question.</summary>
     private const double RelativeTolerance = 0.01;
 
-    /// <summary>A part of this share of the largest may stay open in its place: no player could tell which is larger.</summary>
+    /// <summary>
+    /// A part of this share of the largest may stay open in its place: no player could tell which is larger.
+    /// </summary>
     private const double TossUp = 0.8;
 
-    /// <summary>Cells within which a trail's end is tied to land, since a twin touches a zone before its centre does.</summary>
+    /// <summary>
+    /// Cells within which a trail's end is tied to land, since a twin touches a zone before its centre does.
+    /// </summary>
     private const int Reach = 6;
 
     private readonly LandGrid _scratch = new();
@@ -39,7 +43,8 @@ public sealed class Oracle
             var taken = parts.Where(other => other != part).SelectMany(other => other).ToList();
             var due = SurfaceOf(taken);
             var beyond = after.SurfaceWithin(part) - (due < Tolerance ? StripAlong(trail) : 0);
-            return strays + Math.Max(beyond, 0) + due - after.SurfaceWithin(taken) < Tolerance + RelativeTolerance * due;
+            var missed = due - after.SurfaceWithin(taken);
+            return strays + Math.Max(beyond, 0) + missed < Tolerance + RelativeTolerance * due;
         }
     }
 
@@ -82,8 +87,7 @@ public sealed class Oracle
     /// <summary>Leaves in the scratch grid everything but the open ground that the trail does not border.</summary>
     private List<List<Run>> PartsBeside(List<Vector2> trail, LandGrid land)
     {
-        List<(int X, int Y)> wall =
-            [.. trail.Zip(trail.Skip(1), Line).SelectMany(line => line), .. Mooring(trail[0], land), .. Mooring(trail[^1], land)];
+        List<(int X, int Y)> wall = [.. Along(trail), .. Mooring(trail[0], land), .. Mooring(trail[^1], land)];
         wall.RemoveAll(cell => land[cell]);
         _scratch.CopyFrom(land);
         foreach (var cell in wall)
@@ -109,6 +113,6 @@ public sealed class Oracle
         return before.Runs(inSet: true)
             .Where(run => _scratch[(run.Start, run.Y)])
             .Select(run => _scratch.Flood((run.Start, run.Y), acrossSeam: false))
-            .Any(zone => SurfaceOf(zone) - cutter.SurfaceWithin(zone) < double.Epsilon + SurfaceOf(zone) * RelativeTolerance);
+            .Any(zone => cutter.SurfaceWithin(zone) >= SurfaceOf(zone) * (1 - RelativeTolerance));
     }
 }

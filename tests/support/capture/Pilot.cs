@@ -1,6 +1,8 @@
 namespace Terraloop.Support;
 
-/// <summary>Steers a character along a route in place of its own controller. Without a route the character stands.</summary>
+/// <summary>
+/// Steers a character along a route in place of its own controller. Without a route the character stands.
+/// </summary>
 public sealed class Pilot : Behaviour
 {
     /// <summary>World units ahead on the route at which the character aims; about its turning radius.</summary>

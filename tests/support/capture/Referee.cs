@@ -30,7 +30,9 @@ public sealed class Referee
 
     public IEnumerable<Contestant> Living => _rivals.Prepend(Player).Where(each => !each.Character.Dead);
 
-    /// <summary>Times that a twin kept its trail after an entry, or was plainly wrong about being on its land.</summary>
+    /// <summary>
+    /// Times that a twin kept its trail after an entry, or was plainly wrong about being on its land.
+    /// </summary>
     public int Stuck { get; private set; }
 
     public bool IsOver => Player.Character.Dead || GameManager.Instance.IsEnding;
@@ -84,15 +86,16 @@ public sealed class Referee
         rivals.ForEach(rival => rival.Resurvey());
         var taken = driver.Land.Runs(inSet: true);
         var cut = rivals.FindAll(rival => IsTouched(rival, taken));
+        var closesRight = _oracle.AgreesOnClosing(driver.FormerLand, closed.Trail, driver.Land);
         return closed with
         {
             Class = cut.Count > 0 ? TrailClass.Cutting : closed.Class,
-            Agrees = _oracle.AgreesOnClosing(driver.FormerLand, closed.Trail, driver.Land) && cut.TrueForAll(IsCutRight),
+            Agrees = closesRight && cut.TrueForAll(IsCutRight),
             Shrunk = driver.Land.Surface < driver.FormerLand.Surface - Oracle.Tolerance,
         };
 
-        bool IsCutRight(Contestant rival) =>
-            _oracle.AgreesOnCut(rival.FormerLand, rival.Position, rival.Character.Dead ? null : rival.Land, driver.Land);
+        bool IsCutRight(Contestant rival) => _oracle.AgreesOnCut(
+            rival.FormerLand, rival.Position, rival.Character.Dead ? null : rival.Land, driver.Land);
     }
 
     private void CheckFooting(Contestant driver)

@@ -73,12 +73,14 @@ internal sealed class CaptureBench(int seed, string? pictures)
 
         var name = $"{_verdicts.Count:0000}-{verdict.Class}";
         Console.Error.WriteLine($"{name} {(verdict.Shrunk ? "shrunk" : "")} {verdict.Cancellation}");
-        ClosingPicture.Write(Path.Combine(Directory.CreateDirectory(pictures).FullName, $"{name}.ppm"), driver, verdict, rivals);
+        Directory.CreateDirectory(pictures);
+        ClosingPicture.Write(Path.Combine(pictures, $"{name}.ppm"), driver, verdict, rivals);
     }
 
     private bool Summarise()
     {
-        var (cancelled, shrunk) = (_verdicts.FindAll(each => each.Cancellation is not null), _verdicts.Count(each => each.Shrunk));
+        var cancelled = _verdicts.FindAll(each => each.Cancellation is not null);
+        var shrunk = _verdicts.Count(each => each.Shrunk);
         Report.Figure("games", _games);
         Report.Figure("wins", _wins);
         Report.Figure("trails", _verdicts.Count);
@@ -89,16 +91,16 @@ internal sealed class CaptureBench(int seed, string? pictures)
         Report.Figure("cancelled_with_land_due_pct", Percent(cancelled.Count(each => !each.Agrees), _verdicts.Count));
 
         var closed = _verdicts.FindAll(each => each.Cancellation is null);
-        var agreement = Enum.GetValues<TrailClass>().ToDictionary(
-            kind => kind,
-            kind => Agreement(JsonNamingPolicy.SnakeCaseLower.ConvertName($"{kind}"), closed.FindAll(each => each.Class == kind)));
+        var agreement = Enum.GetValues<TrailClass>()
+            .ToDictionary(kind => kind, kind => Agreement($"{kind}", closed.FindAll(each => each.Class == kind)));
         return Agreement("all", closed) >= LeastAgreement
             && agreement[TrailClass.Plain] >= LeastPlainAgreement
             && _exceptions + _stuck + shrunk == 0;
     }
 
-    private static double Agreement(string name, List<Verdict> verdicts)
+    private static double Agreement(string title, List<Verdict> verdicts)
     {
+        var name = JsonNamingPolicy.SnakeCaseLower.ConvertName(title);
         var percent = Percent(verdicts.Count(each => each.Agrees), verdicts.Count);
         Report.Figure($"{name}_closed", verdicts.Count);
         Report.Figure($"{name}_agree_pct", percent);

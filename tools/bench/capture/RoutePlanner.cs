@@ -9,7 +9,13 @@ internal sealed class RoutePlanner(Rng rng)
     /// <summary>World units that a route keeps from its earlier self.</summary>
     private const float Clearance = 2.2f;
 
+    /// <summary>World units from any shore at which a route ends.</summary>
+    private const float Inland = 0.7f;
+
     private const int Attempts = 60;
+
+    private static readonly Vector3[] Axes =
+        [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
     /// <summary>Null when no route was found.</summary>
     public List<Vector3>? Plan(Contestant driver, List<Contestant> rivals)
@@ -42,15 +48,15 @@ internal sealed class RoutePlanner(Rng rng)
     }
 
     private static bool IsInland(Vector3 place, LandGrid land) =>
-        ((Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
-        .All(axis => land[Globe.OnMap(Globe.Towards(place, axis, 0.7f))] && land[Globe.OnMap(Globe.Towards(place, axis, -0.7f))]);
+        Array.TrueForAll(Axes, axis => land[Globe.OnMap(Globe.Towards(place, axis, Inland))]);
 
     private static bool RunsIntoItself(List<Vector3> corners, LandGrid land)
     {
         const int Neighbours = 5;
         var path = Globe.Path(corners, spacing: 1).Index().Where(each => !land[Globe.OnMap(each.Item)]).ToList();
         var tooNear = MathF.Cos(Clearance / Globe.Radius);
-        return path.Exists(a => path.Exists(b => b.Index > a.Index + Neighbours && Vector3.Dot(a.Item, b.Item) > tooNear));
+        return path.Exists(earlier => path.Exists(later =>
+            later.Index > earlier.Index + Neighbours && Vector3.Dot(earlier.Item, later.Item) > tooNear));
     }
 
     /// <summary>Out from the shore that faces some open place, and along it.</summary>
@@ -84,7 +90,11 @@ internal sealed class RoutePlanner(Rng rng)
     private List<Vector3> RoundTheWorld(Vector2 here)
     {
         var (east, middle) = (rng.Range(0, 2) * 2 - 1, float.Lerp(here.Y, rng.Range(8f, 92), rng.Value()));
-        return [.. Enumerable.Range(1, 7).Select(leg => Globe.At(here.X + east * leg * 12.5f, Math.Clamp(middle + rng.Range(-8f, 8), 3, 97)))];
+        return
+        [
+            .. Enumerable.Range(1, 7).Select(leg =>
+                Globe.At(here.X + east * leg * 12.5f, Math.Clamp(middle + rng.Range(-8f, 8), 3, 97))),
+        ];
     }
 
     /// <summary>Straight over the nearer pole or close past it.</summary>
@@ -98,6 +108,7 @@ internal sealed class RoutePlanner(Rng rng)
 
     private Vector3 Nearest(List<LandGrid.Run> runs, Vector3 place, int among) => Enumerable.Range(0, among)
         .Select(_ => rng.Pick(runs))
-        .Select(run => Globe.At(rng.Range(run.Start, (float)run.End) * 100 / LandGrid.Size, (run.Y + 0.5f) * 100 / LandGrid.Size))
+        .Select(run => new Vector2(rng.Range(run.Start, (float)run.End), run.Y + 0.5f) * 100 / LandGrid.Size)
+        .Select(at => Globe.At(at.X, at.Y))
         .MaxBy(candidate => Vector3.Dot(candidate, place));
 }
