@@ -38,8 +38,9 @@ public static class CutSystem
 
         foreach (var (number, cutter) in zoneToSubstract.Index())
         {
-            var path = Register(cutter.ZonePoints, []);
-            clipper.AddClip(path);
+            var (cutterOuter, cutterHole) = Boundaries(cutter);
+            var path = Register(cutterOuter, []);
+            clipper.AddClip([path, Register(cutterHole, [])]);
             trace?.MarkUvs(
                 $"CUT_ZoneToSubstract({number})_fromIntPoint", path.Select(ToUv), "NO DEBUG POINTS SUBSTRACT MESH !");
         }
@@ -56,7 +57,10 @@ public static class CutSystem
 
     public static void SetIds(List<Point> points) => Point.Number(points);
 
-    /// <summary>A holey zone is cut without its slit, which would part land that is really in one piece.</summary>
+    /// <summary>
+    /// A holey zone takes part without its slit, which would part land that is really in one piece, and whose points
+    /// have no place on the surface.
+    /// </summary>
     private static (List<Point> Outer, List<Point> Hole) Boundaries(FlatZone zone) => zone.IsHoley
         ? (HoleyOutline.Border(), zone.ZonePoints.FindAll(point => !point.holeyZonePoint))
         : (zone.ZonePoints, []);

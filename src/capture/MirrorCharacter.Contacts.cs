@@ -28,8 +28,8 @@ public sealed partial class MirrorCharacter
 
         if (zone.Owner == Owner)
             OnZoneEnter(zone);
-        else if (!cutCharacters.Contains(zone.Owner))
-            cutCharacters.Add(zone.Owner);
+        else
+            NoteTrespass(zone);
     }
 
     protected override void OnContactEnd(Collider other)
@@ -77,6 +77,17 @@ public sealed partial class MirrorCharacter
         ClearTrailEv?.Invoke();
         PointsLists.Clear();
         SetFirstPoint();
+
+        // A neighbour that has been in contact since the last cut will not begin one again.
+        Physics2D.OverlapCircle(FlatPosition, BoxSize, Layers.Zone2D, _nearby);
+        foreach (var neighbour in _nearby.Select(ZoneOf).OfType<FlatZone>())
+            NoteTrespass(neighbour);
+    }
+
+    private void NoteTrespass(FlatZone zone)
+    {
+        if (zone.Owner != Owner && !cutCharacters.Contains(zone.Owner))
+            cutCharacters.Add(zone.Owner);
     }
 
     private void OnZoneEnter(FlatZone zone)

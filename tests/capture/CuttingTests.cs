@@ -92,6 +92,34 @@ public sealed class CuttingTests
         Assert.Equal(left, cut.ZonePoints.Surface, tolerance: 2);
     }
 
+    [Fact]
+    public void A_neighbour_is_cut_again_though_the_contact_with_it_never_ended()
+    {
+        using var run = Sketch.Game("20,40 40,40 40,60 20,60", new Vector2(25, 45));
+        var zone = Rival(run, Neighbour, "45,70").references.MirrorCharacter.Zones[0];
+        var pilot = Pilot.TakeOver(run.Player);
+        run.Step = 1f / 240;
+        pilot.Follow(Sketch.Route(Bite));
+        run.Until(() => run.Twin.cutCharacters.Count > 0);
+
+        run.Twin.CutOtherZones();
+        run.Until(() => !pilot.IsUnderWay);
+
+        Assert.False(zone.IsPointInside(new Vector2(43, 50)));
+    }
+
+    [Fact]
+    public void A_holey_cutter_leaves_none_of_its_slit_in_the_rivals_outline()
+    {
+        using var run = HeadlessRun.Landed();
+        run.PlayerRests = true;
+        var zone = Rival(run, "8,40 30,40 30,70 8,70", "25,50").references.MirrorCharacter.Zones[0];
+
+        zone.CutFromZones([run.Twin.AddZone(Sketch.Outline(Holey))], run.Player);
+
+        Assert.Equal((false, false), (zone.ZonePoints.HasSlit, zone.IsPointInside(new Vector2(10, 50))));
+    }
+
     /// <summary>It is spawned before it has land to be refused for, on a spot that every case leaves open.</summary>
     private static Character Rival(HeadlessRun run, string land, string at)
     {
