@@ -3,8 +3,8 @@ public sealed partial class CameraManager
     /// <summary>Where the middle of the result's planet is, as a share of the screen's height.</summary>
     public const float ResultHeight = 0.76f;
 
-    /// <summary>The circling starts this long before it faces the player's land, which the fading in takes.</summary>
-    private const float CirclingLeadSeconds = 2;
+    /// <summary>The circling starts this long before it faces the player's land, while the result counts up.</summary>
+    private const float CirclingLeadSeconds = 3;
 
     private const float WinMoveDelay = 0.5f;
     private const float WinMoveSeconds = 2;

@@ -21,6 +21,9 @@ public sealed partial class Character : Behaviour
     /// <summary>The character has its first zone, and takes part in the game.</summary>
     public bool init;
 
+    /// <summary>Never part of a trail, so one object serves for every step.</summary>
+    private readonly Point _forwardPoint = new();
+
     private Vector3 _lastPointAdded;
     private double _timeExitZone;
     private int _checkTimeOutsideZoneFrameCount;
@@ -94,7 +97,8 @@ public sealed partial class Character : Behaviour
     private void MoveTwin(RayHit ground, RayHit ahead, Vector3 normal)
     {
         var point = PointAt(ground, normal);
-        (Twin.LastPoint, Twin.ActualPoint, Twin.ForwardPoint) = (Twin.ActualPoint, point, PointAt(ahead, normal));
+        _forwardPoint.Set(ahead.Point, normal, ahead.Uv, ahead.TriangleIndex, -1, onSeam: false, listIndex: -1);
+        (Twin.LastPoint, Twin.ActualPoint, Twin.ForwardPoint) = (Twin.ActualPoint, point, _forwardPoint);
         Twin.Move(ground.Uv);
 
         if (Vector3.Distance(ground.Point, _lastPointAdded) <= GameManager.Constants.DistancePoint)

@@ -53,7 +53,7 @@ public sealed class CharacterMovements : Behaviour
         var start = WorldMapManager.Instance.GetPointAtUVCoordinate(startPosition, extendSearchToNeighbourCells: true)
             ?? throw new InvalidOperationException($"The planet has no point near {startPosition}.");
         CaptureTrace.Of(Owner)?.Mark("StartPoint", start);
-        Transform.Rotation = Quaternion.Between(Vector3.Up, start.worldNormal);
+        Transform.Rotation = Quaternion.Between(Transform.Up, start.worldNormal) * Transform.Rotation;
         Transform.Position = start.worldPosition3D;
 
         // A revive may be on the very edge of a zone, where one step would be a step outside.
