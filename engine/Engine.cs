@@ -1,6 +1,8 @@
 namespace Enlo;
 
-/// <summary>Starts, steps and stops the one engine of the process. The thread that starts it is the main thread.</summary>
+/// <summary>
+/// Starts, steps and stops the one engine of the process. The thread that starts it is the main thread.
+/// </summary>
 public static class Engine
 {
     public const string Version = "1.0.0";

@@ -6,6 +6,8 @@ public enum Backdrop
     /// <summary>The starry sky, in the colours of <see cref="Lighting"/>.</summary>
     Sky,
 
-    /// <summary>Nothing: a render texture stays transparent, and on the screen what earlier cameras drew stays.</summary>
+    /// <summary>
+    /// Nothing: a render texture stays transparent, and on the screen what earlier cameras drew stays.
+    /// </summary>
     None,
 }

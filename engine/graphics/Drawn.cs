@@ -1,6 +1,8 @@
 namespace Enlo;
 
-/// <summary>A component of a kind that the renderer reads; the active ones are listed in the order switched on.</summary>
+/// <summary>
+/// A component of a kind that the renderer reads; the active ones are listed in the order switched on.
+/// </summary>
 public abstract class Drawn<T> : Component
     where T : Drawn<T>
 {

@@ -5,7 +5,9 @@ public static class Workers
 {
     private static readonly List<Task> Unfinished = [];
 
-    /// <summary>Work waits for <see cref="WaitAll"/> and then runs in order, so every run sees the same timing.</summary>
+    /// <summary>
+    /// Work waits for <see cref="WaitAll"/> and then runs in order, so every run sees the same timing.
+    /// </summary>
     internal static bool InLockstep { get; set; }
 
     /// <summary>Runs work on the thread pool.</summary>

@@ -24,7 +24,9 @@ public static class Rotations
                 : Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + cosine));
         }
 
-        /// <summary>Points the z axis along <paramref name="forward"/>, with y as near to the hint as it can be.</summary>
+        /// <summary>
+        /// Points the z axis along <paramref name="forward"/>, with y as near to the hint as it can be.
+        /// </summary>
         public static Quaternion Facing(Vector3 forward, Vector3 upHint)
         {
             var z = forward.Normalised;

@@ -1,6 +1,8 @@
 namespace Enlo;
 
-/// <summary>The engine's axes (left-handed: x right, y up, z forward) and what the base library's vectors lack.</summary>
+/// <summary>
+/// The engine's axes (left-handed: x right, y up, z forward) and what the base library's vectors lack.
+/// </summary>
 public static class Vectors
 {
     /// <summary>A vector no longer than this has no direction.</summary>

@@ -9,7 +9,8 @@ internal sealed class ColliderSet
 
     private static readonly Comparer<Collider> Sorter = Comparer<Collider>.Create(CreationOrder);
 
-    private readonly List<Collider>[] _layers = [.. Enumerable.Range(0, Layer.Capacity).Select(_ => new List<Collider>())];
+    private readonly List<Collider>[] _layers =
+        [.. Enumerable.Range(0, Layer.Capacity).Select(_ => new List<Collider>())];
 
     public void Add(Collider collider, Layer layer) =>
         _layers[layer.Index].Insert(~_layers[layer.Index].BinarySearch(collider, Sorter), collider);

@@ -21,7 +21,8 @@ public static class App
 
     public static bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
-    private static EngineOptions Options => _options ?? throw new InvalidOperationException("The engine has not started.");
+    private static EngineOptions Options =>
+        _options ?? throw new InvalidOperationException("The engine has not started.");
 
     internal static void Reset(EngineOptions options)
     {

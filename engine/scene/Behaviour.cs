@@ -1,6 +1,8 @@
 namespace Enlo;
 
-/// <summary>A component that acts: while it is active it hears of every frame, of contacts and of the application.</summary>
+/// <summary>
+/// A component that acts: while it is active it hears of every frame, of contacts and of the application.
+/// </summary>
 public abstract class Behaviour : Component
 {
     internal bool IsListed { get; set; }

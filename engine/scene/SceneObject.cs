@@ -54,7 +54,9 @@ public sealed partial class SceneObject : IDestroyable
 
     public IReadOnlyList<Component> Components => _components;
 
-    /// <summary>Counts the times that the object went inactive, so that a routine can tell that it was cut off.</summary>
+    /// <summary>
+    /// Counts the times that the object went inactive, so that a routine can tell that it was cut off.
+    /// </summary>
     internal int Interruptions { get; private set; }
 
     private bool ShouldBeActive => _active && !IsDestroyed && (Parent?.IsActiveInScene ?? true);

@@ -7,7 +7,9 @@ public static class Easing
 
     private const float ElasticPeriod = 0.3f;
 
-    /// <summary>Progress at the fraction <paramref name="t"/> of the time: exactly 0 at the start and 1 at the end.</summary>
+    /// <summary>
+    /// Progress at the fraction <paramref name="t"/> of the time: exactly 0 at the start and 1 at the end.
+    /// </summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.Linear => t,

@@ -4,11 +4,11 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public Tween ScaleTo(Vector3 scale, float seconds, Ease ease = Tween.DefaultEase) =>
-            Tween.To(transform, () => transform.LocalScale, value => transform.LocalScale = value, scale, seconds, ease);
+        public Tween ScaleTo(Vector3 scale, float seconds, Ease ease = Tween.DefaultEase) => Tween.To(
+            transform, () => transform.LocalScale, now => transform.LocalScale = now, scale, seconds, ease);
 
         public Tween MoveLocalTo(Vector3 position, float seconds, Ease ease = Tween.DefaultEase) => Tween.To(
-            transform, () => transform.LocalPosition, value => transform.LocalPosition = value, position, seconds, ease);
+            transform, () => transform.LocalPosition, now => transform.LocalPosition = now, position, seconds, ease);
 
         /// <summary>Turns the shortest way to a rotation in the world.</summary>
         public Tween RotateTo(Quaternion rotation, float seconds, Ease ease = Tween.DefaultEase) => Tween.From(

@@ -13,7 +13,12 @@ public abstract partial class Tween
         new ValueTween<T>(target, read, seconds, ease, show);
 
     public static Tween To(
-        IDestroyable target, Func<float> read, Action<float> write, float end, float seconds, Ease ease = DefaultEase) =>
+        IDestroyable target,
+        Func<float> read,
+        Action<float> write,
+        float end,
+        float seconds,
+        Ease ease = DefaultEase) =>
         From(target, read, seconds, ease, (start, progress) => write(float.Lerp(start, end, progress)));
 
     public static Tween To(

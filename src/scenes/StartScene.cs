@@ -1,4 +1,6 @@
-/// <summary>The first scene. It makes the objects that live for the whole run, and leads on to the home screen.</summary>
+/// <summary>
+/// The first scene. It makes the objects that live for the whole run, and leads on to the home screen.
+/// </summary>
 public static class StartScene
 {
     public static void Build()

@@ -1,4 +1,6 @@
-/// <summary>Makes a character's twin in the flat map, with the probes for trenches and the steering for a rival.</summary>
+/// <summary>
+/// Makes a character's twin in the flat map, with the probes for trenches and the steering for a rival.
+/// </summary>
 public static class TwinTemplate
 {
     private const float ProbeSize = 0.02f;
@@ -14,7 +16,11 @@ public static class TwinTemplate
         }
 
         twin.Object.Add(new SeekBehaviour(BotController.InterestLabel));
-        twin.Object.Add(new SeekBehaviour(BotController.DangerLabel) { Repels = true, Environment = SteeringManager.DangerLabel });
+        twin.Object.Add(new SeekBehaviour(BotController.DangerLabel)
+        {
+            Repels = true,
+            Environment = SteeringManager.DangerLabel,
+        });
         twin.Object.Add(new Homing(twin));
         twin.Object.Add(new SteeringContext());
         return twin;

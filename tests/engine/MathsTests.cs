@@ -29,7 +29,8 @@ public sealed class MathsTests
     {
         using var run = HeadlessRun.OfEngine();
         var parent = new SceneObject("parent").Transform;
-        var child = new SceneObject("child", parent.Object) { Transform = { LocalPosition = Vector3.Forward } }.Transform;
+        var child = new SceneObject("child", parent.Object).Transform;
+        child.LocalPosition = Vector3.Forward;
         Near.Equal(Vector3.Forward, child.Position);
 
         (parent.Position, parent.Rotation, parent.LocalScale) = (Vector3.Up, Quaternion.Euler(0, 90, 0), new(2));

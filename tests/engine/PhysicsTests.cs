@@ -34,7 +34,8 @@ public sealed class PhysicsTests : IDisposable
     public void Rays_hit_both_faces_within_their_length_and_mask_nearest_first()
     {
         AddBall(20);
-        new SceneObject("box") { Transform = { Position = new(0, 0, -25), LocalScale = new(4) } }.Add(new BoxCollider());
+        var box = new SceneObject("box") { Transform = { Position = new(0, 0, -25), LocalScale = new(4) } };
+        box.Add(new BoxCollider());
         var hits = new List<RayHit>();
 
         Physics3D.RaycastAll(new(0.1f, 0.1f, -40), Vector3.Forward, 100, LayerMask.All, hits);

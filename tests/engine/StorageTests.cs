@@ -44,7 +44,8 @@ public sealed class StorageTests : IDisposable
             Assert.Contains(SettingsFile, _run.Logged.Last().Message);
         }
 
-        var kept = Directory.GetFiles(_run.DataFolder, "*.damaged*").Select(path => File.ReadAllText(path, Encoding.Latin1));
+        var kept = Directory.GetFiles(_run.DataFolder, "*.damaged*")
+            .Select(path => File.ReadAllText(path, Encoding.Latin1));
         Assert.Equal(damage.Order(), kept.Order());
     }
 }

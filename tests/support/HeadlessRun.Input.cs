@@ -3,7 +3,8 @@ namespace Terraloop.Support;
 /// <summary>Scripted input. Positions are pixels from the lower left.</summary>
 public sealed partial class HeadlessRun
 {
-    public void Press(Vector2 position) => Send(new InputEvent.PointerMoved(position), new InputEvent.PointerButton(true));
+    public void Press(Vector2 position) =>
+        Send(new InputEvent.PointerMoved(position), new InputEvent.PointerButton(true));
 
     public void MoveTo(Vector2 position) => Send(new InputEvent.PointerMoved(position));
 

@@ -2,7 +2,9 @@ namespace Terraloop.Support;
 
 public sealed partial class ScriptedPlayer
 {
-    /// <summary>Plays one trip as a person might: to the edge of the land, out, across, and back to where it began.</summary>
+    /// <summary>
+    /// Plays one trip as a person might: to the edge of the land, out, across, and back to where it began.
+    /// </summary>
     /// <param name="reach">Roughly the side of the loop, in surface units.</param>
     public void Foray(Rng rng, float reach = 11)
     {

@@ -1,6 +1,8 @@
 namespace Terraloop.Bench;
 
-/// <summary>What a frame costs the main thread on the largest planet with all its rivals, and how the rivals fare.</summary>
+/// <summary>
+/// What a frame costs the main thread on the largest planet with all its rivals, and how the rivals fare.
+/// </summary>
 internal static class FrameBench
 {
     private const int GameSeconds = 180;
@@ -8,7 +10,11 @@ internal static class FrameBench
     public static bool Run(Arguments arguments)
     {
         var seed = (ulong)arguments.Number("seed", 1);
-        var setup = new GameSetup { Planet = arguments.Number("planet", 7), Features = flags => flags.UnlimitedRevives = true };
+        var setup = new GameSetup
+        {
+            Planet = arguments.Number("planet", 7),
+            Features = flags => flags.UnlimitedRevives = true,
+        };
         using var run = HeadlessRun.InGame(setup, seed);
         var rivals = new RivalCensus();
         List<FrameCost> frames = [];

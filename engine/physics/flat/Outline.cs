@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Enlo;
 
-/// <summary>A chain of edges in the plane. Runs of edges share a box, so that a query looks at only the nearby ones.</summary>
+/// <summary>
+/// A chain of edges in the plane. Runs of edges share a box, so that a query looks at only the nearby ones.
+/// </summary>
 internal sealed class Outline(bool isClosed)
 {
     private const int RunLength = 16;
@@ -36,7 +38,11 @@ internal sealed class Outline(bool isClosed)
 
         var inside = false;
         foreach (var (a, b) in EdgesNear(BoxAround(point, point with { X = float.MaxValue })))
-            inside ^= (a.Y <= point.Y) != (b.Y <= point.Y) && point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y);
+        {
+            if ((a.Y <= point.Y) != (b.Y <= point.Y))
+                inside ^= point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y);
+        }
+
         return inside;
     }
 
@@ -85,7 +91,8 @@ internal sealed class Outline(bool isClosed)
         return share is >= 0 and <= 1 && edgeShare is >= 0 and <= 1 ? share : null;
     }
 
-    private (Vector2 A, Vector2 B) Edge(int index) => (_points[index], _points[index + 1 == _points.Count ? 0 : index + 1]);
+    private (Vector2 A, Vector2 B) Edge(int index) =>
+        (_points[index], _points[index + 1 == _points.Count ? 0 : index + 1]);
 
     private NearbyEdges EdgesNear(Bounds box) => new(this, box);
 
@@ -110,12 +117,15 @@ internal sealed class Outline(bool isClosed)
 
         public readonly (Vector2 A, Vector2 B) Current => outline.Edge(_index);
 
+        private readonly bool StartsDistantRun =>
+            _index % RunLength == 0 && !outline._runs[_index / RunLength].Overlaps(box);
+
         public readonly NearbyEdges GetEnumerator() => this;
 
         public bool MoveNext()
         {
             _index++;
-            while (_index < outline.EdgeCount && _index % RunLength == 0 && !outline._runs[_index / RunLength].Overlaps(box))
+            while (_index < outline.EdgeCount && StartsDistantRun)
                 _index += RunLength;
             return _index < outline.EdgeCount;
         }

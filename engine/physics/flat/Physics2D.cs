@@ -1,6 +1,8 @@
 namespace Enlo;
 
-/// <summary>Queries over the active 2D colliders, which lie in the plane z = 0. Each refills the caller's list.</summary>
+/// <summary>
+/// Queries over the active 2D colliders, which lie in the plane z = 0. Each refills the caller's list.
+/// </summary>
 public static class Physics2D
 {
     internal static ColliderSet Colliders { get; } = new();

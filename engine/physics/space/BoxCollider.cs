@@ -1,6 +1,8 @@
 namespace Enlo;
 
-/// <summary>A unit cube around its object, turned and scaled with it. A ray that starts inside does not hit it.</summary>
+/// <summary>
+/// A unit cube around its object, turned and scaled with it. A ray that starts inside does not hit it.
+/// </summary>
 public sealed class BoxCollider : Collider3D
 {
     private Quaternion _unturn;
@@ -9,7 +11,8 @@ public sealed class BoxCollider : Collider3D
     internal override RayHit? Raycast(Vector3 origin, Vector3 direction, float length)
     {
         var (from, along) = (_unturn.Apply(origin - Transform.Position), _unturn.Apply(direction));
-        var (enter, leave) = Intersections.RayBox(from, Intersections.Reciprocal(along), new Bounds(-_extents, _extents));
+        var box = new Bounds(-_extents, _extents);
+        var (enter, leave) = Intersections.RayBox(from, Intersections.Reciprocal(along), box);
         if (enter < 0 || enter > leave || enter > length)
             return null;
 

@@ -2,10 +2,14 @@ namespace Enlo;
 
 internal static class Intersections
 {
-    /// <summary>A hit may lie this share of a triangle outside it, so that no ray slips between two neighbours.</summary>
+    /// <summary>
+    /// A hit may lie this share of a triangle outside it, so that no ray slips between two neighbours.
+    /// </summary>
     private const float EdgeTolerance = 1e-4f;
 
-    /// <summary>One over each component, kept finite so that a ray along a box's face gives no 0 times infinity.</summary>
+    /// <summary>
+    /// One over each component, kept finite so that a ray along a box's face gives no 0 times infinity.
+    /// </summary>
     public static Vector3 Reciprocal(Vector3 direction) =>
         Vector3.Clamp(Vector3.One / direction, new Vector3(-1e30f), new Vector3(1e30f));
 
@@ -43,15 +47,17 @@ internal static class Intersections
         var (a, b, c) = triangle;
         var normal = Vector3.Cross(b - a, c - a);
         bool IsInside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal) > 0;
+        float ToEdge(Vector3 from, Vector3 to) => DistanceToSegment(point, from, to);
 
         return IsInside(a, b) && IsInside(b, c) && IsInside(c, a)
             ? MathF.Abs(Vector3.Dot(point - a, normal)) / normal.Length()
-            : MathF.Min(DistanceToSegment(point, a, b), MathF.Min(DistanceToSegment(point, b, c), DistanceToSegment(point, c, a)));
+            : MathF.Min(ToEdge(a, b), MathF.Min(ToEdge(b, c), ToEdge(c, a)));
     }
 
     public static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
     {
         var along = to - from;
-        return Vector3.Distance(point, from + along * float.Clamp01(Vector3.Dot(point - from, along) / along.LengthSquared()));
+        var share = float.Clamp01(Vector3.Dot(point - from, along) / along.LengthSquared());
+        return Vector3.Distance(point, from + along * share);
     }
 }

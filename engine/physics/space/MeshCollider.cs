@@ -1,6 +1,8 @@
 namespace Enlo;
 
-/// <summary>The triangles of a mesh, hit from both sides. It follows changes to the mesh. Its scale must be uniform.</summary>
+/// <summary>
+/// The triangles of a mesh, hit from both sides. It follows changes to the mesh. Its scale must be uniform.
+/// </summary>
 public sealed class MeshCollider(Mesh mesh) : Collider3D
 {
     private Matrix4x4 _toLocal;
@@ -15,9 +17,12 @@ public sealed class MeshCollider(Mesh mesh) : Collider3D
         if (mesh.Tree.Raycast(from, along, length) is not var (triangle, distance, weights))
             return null;
 
-        var (a, b, c) = (mesh.Triangles[3 * triangle], mesh.Triangles[3 * triangle + 1], mesh.Triangles[3 * triangle + 2]);
+        var corners = mesh.Triangles.Slice(3 * triangle, 3);
+        var (a, b, c) = (corners[0], corners[1], corners[2]);
         var face = Vector3.Cross(mesh.Vertices[b] - mesh.Vertices[a], mesh.Vertices[c] - mesh.Vertices[a]);
-        var uv = mesh.Uvs.IsEmpty ? default : mesh.Uvs[a] * weights.X + mesh.Uvs[b] * weights.Y + mesh.Uvs[c] * weights.Z;
+        var uv = mesh.Uvs.IsEmpty
+            ? default
+            : mesh.Uvs[a] * weights.X + mesh.Uvs[b] * weights.Y + mesh.Uvs[c] * weights.Z;
         var normal = Transform.Rotation.Apply(Vector3.Normalize(face));
         return new RayHit(this, distance, origin + direction * distance, normal, uv, triangle, weights);
     }

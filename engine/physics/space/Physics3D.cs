@@ -1,11 +1,15 @@
 namespace Enlo;
 
-/// <summary>Queries over the active 3D colliders. None allocates: those with many answers refill the caller's list.</summary>
+/// <summary>
+/// Queries over the active 3D colliders. None allocates: those with many answers refill the caller's list.
+/// </summary>
 public static class Physics3D
 {
     internal static ColliderSet Colliders { get; } = new();
 
-    /// <summary>The nearest hit along a ray. The direction need not be a unit vector; a zero one hits nothing.</summary>
+    /// <summary>
+    /// The nearest hit along a ray. The direction need not be a unit vector; a zero one hits nothing.
+    /// </summary>
     public static RayHit? Raycast(Vector3 origin, Vector3 direction, float length, LayerMask mask)
     {
         direction = direction.Normalised;
