@@ -71,9 +71,7 @@ public sealed partial class MirrorCharacter
         InZone = false;
 
         // The step out may have gone over the seam or a pole, and ended half a map away from the zone.
-        zone.SetPlayerExitPosition(LastPoint?.worldPosition2D ?? FlatPosition);
-        ZoneStart = ZoneCurrent = zone;
-        PointStart = zone.ZonePoints[zone.IndexExit];
+        NoteExit(zone, LastPoint?.worldPosition2D ?? FlatPosition);
         ClearTrailEv?.Invoke();
         PointsLists.Clear();
         SetFirstPoint();
@@ -117,6 +115,14 @@ public sealed partial class MirrorCharacter
         ForgetExit();
         ZoneCurrent = OwnZoneWithin(FootingRadius) ?? OwnZoneWithin(BoxSize) ?? ZoneCurrent;
         InZone = true;
+    }
+
+    private void NoteExit(FlatZone zone, Vector2 position)
+    {
+        ForgetExit();
+        zone.SetPlayerExitPosition(position);
+        ZoneStart = ZoneCurrent = zone;
+        PointStart = zone.ZonePoints[zone.IndexExit];
     }
 
     private void ForgetExit()

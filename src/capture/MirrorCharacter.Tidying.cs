@@ -35,7 +35,7 @@ public sealed partial class MirrorCharacter
         PointsLists.ForEach(FillInPolarSteps);
         var left = TrimStart(start);
         if (PointsLists is [[var exit, ..], ..] && (left != start || exit.IsByPole))
-            PointStart = left.NearestPoint(exit);
+            NoteExit(left, exit.worldPosition2D);
 
         ReverseTrail();
         var entered = TrimStart(end);

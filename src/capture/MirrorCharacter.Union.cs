@@ -34,6 +34,8 @@ public sealed partial class MirrorCharacter
         var bridge = bridgePoints.Count > 2 ? bridgePoints.WithoutEnds() : bridgePoints;
         if (!start.IsOnEdge() || !end.IsOnEdge())
             return Causeway.Between(start, end, bridge);
+        if (start.IsOnBothSide() && end.IsOnBothSide())
+            return UnifyCaps(start, end, bridge);
         if (start.IsOnBothSide())
             return UnifyWithWorldZone(start, end, bridge);
         if (end.IsOnBothSide())
@@ -74,6 +76,24 @@ public sealed partial class MirrorCharacter
         var last = GetKeepSegment(end, bridge, startZone: false, endKeepsTop, edgeCrossed: false);
         Trace?.Mark("FirstSegment", first).Mark("BridgePoints", bridge).Mark("LastSegment", last);
         return [.. first.Reversed(), .. bridge, .. last];
+    }
+
+    /// <summary>The bridge parts the belt between two caps, and the smaller part on the map is filled.</summary>
+    private static List<Point> UnifyCaps(FlatZone start, FlatZone end, List<Point> bridge)
+    {
+        var startIsAbove = start.EdgePoint(top: true).V > end.EdgePoint(top: true).V;
+        return Smaller(FilledTo(Left), FilledTo(Right));
+
+        List<Point> FilledTo(int side)
+        {
+            var ascend = side == Right == startIsAbove;
+            return
+            [
+                .. start.GetSegment(start.GetEdgeIndex(!startIsAbove, side), start.GetNearestIndex(bridge[0]), ascend),
+                .. bridge,
+                .. end.GetSegment(end.GetNearestIndex(bridge[^1]), end.GetEdgeIndex(startIsAbove, side), ascend),
+            ];
+        }
     }
 
     /// <summary>Takes the bay between the two zones or, when that is smaller, everything beyond them.</summary>

@@ -12,6 +12,7 @@ public sealed class ClosingTests
     private const string CapWithBump = $"0,70 80,70 80,50 88,35 100,35 100,45 90,50 90,70 100,70 100,100 0,100 | {Tip}";
     private const string Horseshoe = "80,25 100,25 100,38 90,38 90,62 100,62 100,75 80,75";
     private const string HorseshoeAndTips = $"{Horseshoe} | 0,25 10,25 10,38 0,38 | 0,62 10,62 10,75 0,75";
+    private const string TwoCaps = "0,65 90,65 90,45 100,45 100,100 0,100 | 0,0 100,0 100,20 10,20 10,55 0,55";
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
     private const string Holey = "hole 20,50 35,25 65,25 70,50 65,75 35,75";
 
@@ -46,6 +47,8 @@ public sealed class ClosingTests
         ["joining two tips closes a bay"] = (HorseshoeAndTips, "5,32 5,68", 2),
         ["joining a cap to its tip"] = (CapWithBump, "5,80 6,40", 1),
         ["joining a tip to its cap"] = (CapWithBump, "5,40 20,50 20,80", 1),
+        ["joining two caps, southwards"] = (TwoCaps, "70,80 70,10", 1),
+        ["joining two caps, northwards"] = (TwoCaps, "70,10 70,80", 1),
         ["joining two inland zones"] = ($"{Middle} | 66,40 76,40 76,60 66,60", "50,50 70,50", 1),
         ["joining an inland zone to one on the seam"] = ($"{OnRight} | 66,40 76,40 76,60 66,60", "94,50 70,45", 1),
         ["joining an island in a hole"] = ($"{Holey} | 44,44 52,44 52,56 44,56", "48,50 48,85", 1),
