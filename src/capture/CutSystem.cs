@@ -47,8 +47,8 @@ public static class CutSystem
 
         clipper.Execute(ClipType.Difference, FillRule.EvenOdd, solution);
         result.AddRange(solution.Select(path => ToPiece(path, trace)).OrderBy(piece => piece.SignedSurface));
-        if (zoneBase.IsHoley && result is [var widenedHole, _, ..] && -widenedHole.SignedSurface >= hole.Surface / 2)
-            result[^1] = HoleyOutline.Around(widenedHole, trace) ?? result[^1];
+        if (zoneBase.IsHoley)
+            RestoreSlit(hole, trace);
 
         result.RemoveAll(piece => piece.SignedSurface <= 0);
         result.ForEach(SetIds);
@@ -64,6 +64,16 @@ public static class CutSystem
     private static (List<Point> Outer, List<Point> Hole) Boundaries(FlatZone zone) => zone.IsHoley
         ? (HoleyOutline.Border(), zone.ZonePoints.FindAll(point => !point.holeyZonePoint))
         : (zone.ZonePoints, []);
+
+    /// <summary>
+    /// A hole that still stays clear of the seam comes back as the first path, clockwise, within the last. Any much
+    /// smaller one is not that hole but an island of the cutter's.
+    /// </summary>
+    private static void RestoreSlit(List<Point> formerHole, CaptureTrace? trace)
+    {
+        if (result is [var hole, _, ..] && -hole.SignedSurface >= formerHole.Surface / 2)
+            result[^1] = HoleyOutline.Around(hole, trace) ?? result[^1];
+    }
 
     /// <summary>Where two outlines share a place, the later one's point stands for it.</summary>
     private static Path64 Register(List<Point> outline, Path64 path)

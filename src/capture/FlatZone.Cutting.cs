@@ -4,6 +4,9 @@ public sealed partial class FlatZone
     /// <summary>How far out, as a share of the twin's box, it looks for the piece that it stands on.</summary>
     private const float ProbeReach = 0.75f;
 
+    /// <summary>In square flat-map units. Losing a whole zone is fatal, so a crumb is not worth keeping.</summary>
+    private const float SmallestAttachedPiece = 4;
+
     private MirrorCharacter Twin => Owner.references.MirrorCharacter;
 
     /// <summary>
@@ -70,7 +73,7 @@ public sealed partial class FlatZone
         SetOutline(kept);
         Trace?.Mark("CUT_AfterCut", ZonePoints);
 
-        var rest = pieces.FindAll(piece => piece != kept);
+        var rest = pieces.FindAll(piece => piece != kept && piece.Surface >= SmallestAttachedPiece);
         while (rest.Find(piece => Twin.Zones.Exists(zone => MeetAcrossSeam(piece, zone.ZonePoints))) is { } attached)
         {
             rest.Remove(attached);

@@ -35,10 +35,9 @@ public sealed partial class MirrorCharacter
 
     private void Cut(Character rival)
     {
-        // By index, since a rival that dies of one cut loses all its zones.
-        var zones = rival.references.MirrorCharacter.Zones;
-        for (var i = 0; i < zones.Count; i++)
-            zones[i].CutFromZones(Zones, Owner);
+        // A rival that dies of one cut loses all its zones.
+        foreach (var zone in rival.references.MirrorCharacter.Zones.ToList().Where(zone => !zone.IsDestroyed))
+            zone.CutFromZones(Zones, Owner);
         Owner.SubstractZone(rival);
     }
 

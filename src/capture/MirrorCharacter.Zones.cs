@@ -3,7 +3,7 @@ using Clipper2Lib;
 /// <summary>Making and removing zones.</summary>
 public sealed partial class MirrorCharacter
 {
-    /// <summary>Of a zone that counts as swallowed.</summary>
+    /// <summary>How much of a zone may stay uncovered when it counts as swallowed.</summary>
     private const double UncoveredShare = 0.01;
 
     /// <summary>

@@ -12,7 +12,9 @@ public sealed class ClosingTests
     private const string CapWithBump = $"0,70 80,70 80,50 88,35 100,35 100,45 90,50 90,70 100,70 100,100 0,100 | {Tip}";
     private const string Horseshoe = "80,25 100,25 100,38 90,38 90,62 100,62 100,75 80,75";
     private const string HorseshoeAndTips = $"{Horseshoe} | 0,25 10,25 10,38 0,38 | 0,62 10,62 10,75 0,75";
-    private const string TwoCaps = "0,65 90,65 90,45 100,45 100,100 0,100 | 0,0 100,0 100,20 10,20 10,55 0,55";
+    private const string TwoCaps = "0,65 85,65 85,40 100,40 100,50 92,50 92,65 100,65 100,100 0,100"
+        + " | 0,0 100,0 100,20 15,20 15,50 0,50 0,40 8,40 8,20 0,20";
+
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
     private const string Holey = "hole 20,50 35,25 65,25 70,50 65,75 35,75";
 
