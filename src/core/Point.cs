@@ -128,7 +128,8 @@ public sealed class Point
 
     private static Point64 ToClipping(Vector2 position) => new(ToClipping(position.X), ToClipping(position.Y));
 
-    private static long ToClipping(float value) => float.IsFinite(value) ? (long)(value * ClippingScale) : long.MinValue;
+    private static long ToClipping(float value) =>
+        float.IsFinite(value) ? (long)(value * ClippingScale) : long.MinValue;
 
     private Point Alone() => new(this)
     {

@@ -1,7 +1,9 @@
 /// <summary>The shaders that the renderer provides, and the properties that each reads beside "_Color".</summary>
 public static class Shaders
 {
-    /// <summary>Lit, times the vertex colours; translucent below alpha 1. Reads "_EmissionColor" and "_Gloss".</summary>
+    /// <summary>
+    /// Lit, times the vertex colours; translucent below alpha 1. Reads "_EmissionColor" and "_Gloss".
+    /// </summary>
     public const string Standard = "Standard";
 
     /// <summary>

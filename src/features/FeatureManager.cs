@@ -1,4 +1,6 @@
-/// <summary>The flags of the features below it, complete from its first frame on. "FS" is a full-screen advert.</summary>
+/// <summary>
+/// The flags of the features below it, complete from its first frame on. "FS" is a full-screen advert.
+/// </summary>
 public sealed class FeatureManager : RunLong<FeatureManager>
 {
     public enum FEVERMODETYPE

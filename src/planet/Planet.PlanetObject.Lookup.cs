@@ -41,7 +41,8 @@ public sealed partial class Planet
 
         public int GetCellIdFromCoordinate((int X, int Y) cell) => cell.X + gridSize * cell.Y;
 
-        public List<Point> GetPointsInCell((int X, int Y) cell) => [.. Data?.grid[GetCellIdFromCoordinate(cell)].points ?? []];
+        public List<Point> GetPointsInCell((int X, int Y) cell) =>
+            [.. Data?.grid[GetCellIdFromCoordinate(cell)].points ?? []];
 
         private int CellAlongAxis(float coordinate) =>
             float.IsFinite(coordinate) ? Math.Clamp((int)MathF.Floor(coordinate * gridSize), 0, gridSize - 1) : 0;

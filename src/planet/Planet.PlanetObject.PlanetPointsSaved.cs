@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 public sealed partial class Planet
 {
     public sealed partial class PlanetObject
@@ -16,6 +18,9 @@ public sealed partial class Planet
 
             /// <summary>Scattered places for the decorations of captured land.</summary>
             public List<Point> ECSSpawnPoints = [];
+
+            internal static PlanetPointsSaved? Parse(byte[] content) =>
+                JsonSerializer.Deserialize<PlanetPointsSaved>(content, Json.Options);
 
             public sealed class Cell
             {

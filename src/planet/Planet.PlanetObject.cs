@@ -1,8 +1,8 @@
-using System.Text.Json;
-
 public sealed partial class Planet
 {
-    /// <summary>One world that can be played: its mesh, its measures, and the points that tie the flat map to it.</summary>
+    /// <summary>
+    /// One world that can be played: its mesh, its measures, and the points that tie the flat map to it.
+    /// </summary>
     public sealed partial class PlanetObject
     {
         /// <summary>How far above the ground the shell stands that <see cref="PlanetSurface"/> measures.</summary>
@@ -53,27 +53,31 @@ public sealed partial class Planet
         public void Load()
         {
             if (Assets.Exists(DataFile))
-                Data = JsonSerializer.Deserialize<PlanetPointsSaved>(File.ReadAllBytes(Assets.PathOf(DataFile)), Json.Options);
+                Data = PlanetPointsSaved.Parse(File.ReadAllBytes(Assets.PathOf(DataFile)));
             else
                 Log.Error($"MISSING DATA File for {planetName}");
         }
 
         public void UnLoad() => Data = null;
 
-        /// <summary>Works out the shell, the area, the lengths and the seam's plane from the mesh and the size.</summary>
+        /// <summary>
+        /// Works out the shell, the area, the lengths and the seam's plane from the mesh and the size.
+        /// </summary>
         public void Measure()
         {
             var (vertices, uvs) = (planetMesh.Vertices.ToArray(), planetMesh.Uvs.ToArray());
             normals100Percent = planetMesh.Normals.ToArray();
             triangles100Percent = planetMesh.Triangles.ToArray();
-            vertices100Percent = [.. vertices.Select((vertex, i) => vertex * planetSize + normals100Percent[i] * ShellHeight)];
+            vertices100Percent =
+                [.. vertices.Select((vertex, i) => vertex * planetSize + normals100Percent[i] * ShellHeight)];
             PlanetSurface = MeshArea.GetMeshArea(vertices100Percent, triangles100Percent);
 
             var equator = Line(uv => uv.Y == 0.5f, uv => uv.X);
             var seam = Line(uv => uv.X == 0, uv => uv.Y);
             (width, height) = (Length(equator), Length(seam));
             borderPosition = (seam[0] + seam[^1]) / 2;
-            borderNormal = Vector3.Cross((equator[equator.Length / 2] - equator[0]).Normalised, (seam[^1] - seam[0]).Normalised);
+            var across = equator[equator.Length / 2] - equator[0];
+            borderNormal = Vector3.Cross(across.Normalised, (seam[^1] - seam[0]).Normalised);
 
             Vector3[] Line(Func<Vector2, bool> isOnIt, Func<Vector2, float> order) =>
             [

@@ -32,7 +32,7 @@ internal sealed class PlanetBaker(Planet.PlanetObject world)
             Path.Combine(dataFolder, world.DataFile),
             JsonSerializer.SerializeToUtf8Bytes(data, Json.Options),
             scratchName: "temp",
-            accept: written => JsonSerializer.Deserialize<PlanetPointsSaved>(written, Json.Options) is { PlanetPoints: [_, ..] });
+            accept: written => PlanetPointsSaved.Parse(written) is { PlanetPoints: [_, ..] });
     }
 
     private PlanetPointsSaved BakePoints()
@@ -57,7 +57,8 @@ internal sealed class PlanetBaker(Planet.PlanetObject world)
         Point Add(Point point)
         {
             data.PlanetPoints.Add(point);
-            data.grid[world.GetCellIdFromCoordinate(world.GetCellFromUVCoordinate(point.uvcoordinate))].points.Add(point);
+            var cell = world.GetCellFromUVCoordinate(point.uvcoordinate);
+            data.grid[world.GetCellIdFromCoordinate(cell)].points.Add(point);
             return point;
         }
     }

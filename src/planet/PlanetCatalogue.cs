@@ -17,7 +17,8 @@ public static class PlanetCatalogue
         var planet = new Planet
         {
             MainPlanetObject = Make(entry.Main, entry.Id, $"{field}.Main"),
-            SatelliteObject = [.. entry.Satellites.Select((each, i) => Make(each, entry.Id, $"{field}.Satellites[{i}]"))],
+            SatelliteObject =
+                [.. entry.Satellites.Select((each, i) => Make(each, entry.Id, $"{field}.Satellites[{i}]"))],
             UnlockSkinId = entry.UnlockSkin,
         };
         planet.NameObjects();
@@ -28,7 +29,7 @@ public static class PlanetCatalogue
     {
         Require(world.Size is >= 8 and <= 100, $"{field}.Size", "must be from 8 to 100");
         Require(world.Rivals >= 0, $"{field}.Rivals", "must not be negative");
-        Require(world.Shape is { Squareness: >= 1.5f, Stretch: > 0 }, $"{field}.Shape", "is too sharp or has no height");
+        Require(world.Shape is { Squareness: >= 1.5f, Stretch: > 0 }, $"{field}.Shape", "is too sharp or too flat");
         var mesh = world.Shape.BuildMesh(meshName);
         var made = new Planet.PlanetObject
         {

@@ -51,7 +51,8 @@ public sealed record PlanetShape
 
         foreach (ref var vertex in vertices.AsSpan())
             vertex *= (float)(weights / radii);
-        return new Mesh { Name = name, Vertices = vertices, Normals = normals, Uvs = uvs, Triangles = [.. Triangles()] };
+        int[] triangles = [.. Triangles()];
+        return new Mesh { Name = name, Vertices = vertices, Normals = normals, Uvs = uvs, Triangles = triangles };
     }
 
     private static Vector3 Direction(int column, int row)
@@ -88,13 +89,16 @@ public sealed record PlanetShape
         var ring = 1 - y * y;
         var body = MathF.Pow(Power(x) + Power(y / Stretch) + Power(z), -1 / Squareness);
         var ribs = RibDepth * ring * MathF.Cos(Ribs * (MathF.Atan2(x, z) + Twist * y));
-        var lumps = Lumps * (MathF.Sin(3.1f * x + 1) * MathF.Sin(2.7f * y + 2) + MathF.Sin(3.4f * z) * MathF.Cos(2.3f * x - y));
+        var lumps = Lumps
+            * (MathF.Sin(3.1f * x + 1) * MathF.Sin(2.7f * y + 2) + MathF.Sin(3.4f * z) * MathF.Cos(2.3f * x - y));
         return direction * body * (1 - Taper * y * ring - Waist * ring * ring * ring + ribs + lumps);
 
         float Power(float value) => MathF.Pow(MathF.Abs(value), Squareness);
     }
 
-    /// <summary>From the shape and not from the triangles, so that normals agree across the seam and at the poles.</summary>
+    /// <summary>
+    /// From the shape and not from the triangles, so that normals agree across the seam and at the poles.
+    /// </summary>
     private Vector3 Normal(Vector3 direction)
     {
         var frame = Quaternion.Between(Vector3.Forward, direction);

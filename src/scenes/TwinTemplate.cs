@@ -16,11 +16,12 @@ public static class TwinTemplate
         }
 
         twin.Object.Add(new SeekBehaviour(BotController.InterestLabel));
-        twin.Object.Add(new SeekBehaviour(BotController.DangerLabel)
-        {
-            Repels = true,
-            Environment = SteeringManager.DangerLabel,
-        });
+        twin.Object.Add(
+            new SeekBehaviour(BotController.DangerLabel)
+            {
+                Repels = true,
+                Environment = SteeringManager.DangerLabel,
+            });
         twin.Object.Add(new Homing(twin));
         twin.Object.Add(new SteeringContext());
         return twin;

@@ -18,7 +18,9 @@ public static class ColorUtils
 
     public static void ClearPropertyBlock(MeshRenderer rend) => rend.Overrides?.Clear();
 
-    /// <summary>The colour with <paramref name="darkValue"/> added to its brightness, so a negative one darkens.</summary>
+    /// <summary>
+    /// The colour with <paramref name="darkValue"/> added to its brightness, so a negative one darkens.
+    /// </summary>
     public static Colour GetShadowColor(Colour color, float darkValue)
     {
         var (hue, saturation, value) = color.ToHsv();

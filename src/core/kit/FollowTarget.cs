@@ -1,4 +1,6 @@
-/// <summary>Keeps its object at an offset from another: gliding there after a change of target, trailing, or rigid.</summary>
+/// <summary>
+/// Keeps its object at an offset from another: gliding there after a change of target, trailing, or rigid.
+/// </summary>
 public sealed class FollowTarget : Behaviour
 {
     private const float Off = -1;

@@ -62,7 +62,9 @@ public static class MathUtils
         return inside;
     }
 
-    /// <summary>Whether an edge crosses the ray from a point towards rising x. Its lower end counts, its upper not.</summary>
+    /// <summary>
+    /// Whether an edge crosses the ray from a point towards rising x. Its lower end counts, its upper not.
+    /// </summary>
     public static bool CrossesRayFrom(Vector2 point, Vector2 a, Vector2 b) =>
         (a.Y <= point.Y) != (b.Y <= point.Y) && point.X < (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y) + a.X;
 

@@ -1,4 +1,6 @@
-/// <summary>Records a pace for interstitials. It changes nothing: the advert layer's own conditions set the pace.</summary>
+/// <summary>
+/// Records a pace for interstitials. It changes nothing: the advert layer's own conditions set the pace.
+/// </summary>
 public sealed class AdsFrequency : AbstractFeature
 {
     public int Delay = 30;

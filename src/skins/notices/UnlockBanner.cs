@@ -11,7 +11,7 @@ public abstract class UnlockBanner : Row
         (Padding, Spacing) = (new Insets(12, 8, 18, 8), 14);
         var heading = new Label("_NEW_SKIN_UNLOCKED") { Style = Theme.Caption, Colour = Theme.Gold };
         (heading.Anchor, _condition.Anchor) = (Anchor.Left, Anchor.Across);
-        Add(new Panel { Size = new Vector2(76), Radius = 19, Colour = Colour.Hex(0xDDDFFB), Children = [_icon] });
+        Add(new Panel { Size = new Vector2(76), Radius = 19, Colour = HomeUISkinItem.Tile, Children = [_icon] });
         Add(new Stack { Anchor = Anchor.Across, Children = [heading, _condition] });
     }
 

@@ -35,7 +35,8 @@ public sealed class TrenchTests : IDisposable
         Assert.All(walls, wall =>
         {
             Assert.InRange(wall.Bounds.Size.Length(), 4, 8);
-            Assert.All(wall.Mesh!.Vertices.ToArray(), corner => Assert.InRange(Vector3.Distance(corner, _rival.Transform.Position), 0, 4));
+            Assert.All(wall.Mesh!.Vertices.ToArray(), corner =>
+                Assert.InRange(Vector3.Distance(corner, _rival.Transform.Position), 0, 4));
         });
 
         GameManager.Instance.KillPlayerInstant(_run.Player, _rival, "");

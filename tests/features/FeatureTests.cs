@@ -17,6 +17,7 @@ public sealed class FeatureTests
 
         run.Frame();
 
-        Assert.Equal((FeatureManager.FEVERMODETYPE.Kill, false, false), (flags.FeverModeType, flags.AutoFS, flags.FSAtLoss));
+        Assert.Equal(FeatureManager.FEVERMODETYPE.Kill, flags.FeverModeType);
+        Assert.Equal((false, false), (flags.AutoFS, flags.FSAtLoss));
     }
 }

@@ -6,9 +6,10 @@ public sealed class RivalTests
     [InlineData(0, 0, 20)]
     [InlineData(0, -1, 60)]
     [InlineData(7, -1, 144)]
-    public void A_rival_left_alone_takes_land_keeps_coming_home_and_survives(int planet, int satellite, int framesPerSecond)
+    public void A_rival_left_alone_takes_land_keeps_coming_home_and_survives(int planet, int satellite, int fps)
     {
-        using var run = HeadlessRun.InGame(GameSetup.Alone with { Planet = planet, Satellite = satellite }, step: 1f / framesPerSecond);
+        var setup = GameSetup.Alone with { Planet = planet, Satellite = satellite };
+        using var run = HeadlessRun.InGame(setup, step: 1f / fps);
         run.Player.Object.Require<PlayerController>().Enabled = false;
         var rival = run.AddRival(new Vector2(0.1f, 0.5f));
         var twin = rival.references.MirrorCharacter;

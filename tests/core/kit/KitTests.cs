@@ -47,7 +47,7 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void A_shuffle_bag_gives_every_item_once_a_cycle_also_after_it_shrank()
+    public void A_shuffle_bag_gives_every_item_once_a_cycle_also_after_its_list_changed()
     {
         var bag = new ShuffleBag<string> { "a", "b", "c" };
         string Cycle() => string.Concat(Enumerable.Range(0, bag.Count).Select(_ => bag.Next()).Order());
@@ -55,6 +55,9 @@ public sealed class KitTests : IDisposable
         Assert.Equal(["abc", "abc"], [Cycle(), Cycle()]);
         bag.Remove("b");
         Assert.Equal("ac", Cycle());
+        bag.Insert(bag.Count, "d");
+        Assert.Equal("ac", string.Concat(new[] { bag.Next(), bag.Next() }.Order()));
+        Assert.Equal("c", _run.Logged.Last().Message);
         bag.Clear();
         Assert.Null(bag.Next());
     }

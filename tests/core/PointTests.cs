@@ -9,7 +9,8 @@ public sealed class PointTests
     [Fact]
     public void A_copy_keeps_where_the_source_clips_but_not_its_start_mark()
     {
-        var source = new Point(default, default, new(0.5f, 0.25f), 0) { worldPosition2D = new(100, 25), initialStartZonePoint = true };
+        var source = new Point(default, default, new(0.5f, 0.25f), 0);
+        (source.worldPosition2D, source.initialStartZonePoint) = (new Vector2(100, 25), true);
         var copy = new Point(source);
         Assert.Equal(new Point64(500_000_000_000_000, 250_000_000_000_000), copy.IntPoint);
         Assert.Equal((new Vector2(100, 25), false), (copy.worldPosition2D, copy.initialStartZonePoint));

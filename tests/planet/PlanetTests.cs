@@ -9,10 +9,12 @@ public sealed class PlanetTests : IDisposable
     [Fact]
     public void Every_world_closes_at_seam_and_poles_and_faces_outwards()
     {
-        foreach (var mesh in PlanetCatalogue.Load().SelectMany(planet => planet.Objects).Select(world => world.planetMesh))
+        var worlds = PlanetCatalogue.Load().SelectMany(planet => planet.Objects);
+        foreach (var mesh in worlds.Select(world => world.planetMesh))
         {
             var (vertices, normals, uvs) = (mesh.Vertices.ToArray(), mesh.Normals.ToArray(), mesh.Uvs.ToArray());
-            var samePlaces = Enumerable.Range(0, uvs.Length).GroupBy(i => uvs[i] with { X = uvs[i].Y is 0 or 1 ? 0 : uvs[i].X % 1 });
+            var samePlaces = Enumerable.Range(0, uvs.Length)
+                .GroupBy(i => uvs[i] with { X = uvs[i].Y is 0 or 1 ? 0 : uvs[i].X % 1 });
             Assert.All(samePlaces, place => Assert.Single(place.Select(i => (vertices[i], normals[i])).Distinct()));
 
             Assert.All(mesh.Triangles.ToArray().Chunk(3), corner =>
@@ -51,7 +53,8 @@ public sealed class PlanetTests : IDisposable
             Assert.Equal(nearest, Vector2.Distance(ball.GetPointAtUVCoordinate(uv, true)!.uvcoordinate, uv), 1e-6f);
         }
 
-        Assert.Equal([new(0, 1), new(1, 1), new(1, 0), new(0, 0)], ball.Data!.Boundary.Select(corner => corner.uvcoordinate));
+        var corners = ball.Data!.Boundary.Select(corner => corner.uvcoordinate);
+        Assert.Equal([new(0, 1), new(1, 1), new(1, 0), new(0, 0)], corners);
         Assert.InRange(ball.Data.ECSSpawnPoints.Count, 50, 400);
     }
 
@@ -59,7 +62,8 @@ public sealed class PlanetTests : IDisposable
     public void A_bake_is_repeatable_and_one_without_triangles_leaves_the_old_file()
     {
         var planet = new Planet { MainPlanetObject = FirstWorld() };
-        var (shipped, baked) = (Assets.PathOf(planet.MainPlanetObject.DataFile), Path.Combine(_run.DataFolder, planet.MainPlanetObject.DataFile));
+        var file = planet.MainPlanetObject.DataFile;
+        var (shipped, baked) = (Assets.PathOf(file), Path.Combine(_run.DataFolder, file));
         Assert.True(planet.SaveData(_run.DataFolder));
 
         planet.MainPlanetObject.planetMesh.Triangles = [];
