@@ -8,7 +8,8 @@ public sealed class FlatZoneData(List<Point> flatZonePoints, bool IsHoley)
 
     internal bool IsUsable() =>
         flatZonePoints.Count >= FewestPoints
-        && flatZonePoints.All(point => point is not null && IsOnMap(point.uvcoordinate) && IsOnMap(point.worldPosition2D / Point.WorldSize));
+        && flatZonePoints.All(point =>
+            point is not null && IsOnMap(point.uvcoordinate) && IsOnMap(point.worldPosition2D / Point.WorldSize));
 
     /// <summary>Leaves room for the rounding of a ray's uv.</summary>
     internal static bool IsOnMap(Vector2 uv) => uv is { X: > -0.001f and < 1.001f, Y: > -0.001f and < 1.001f };

@@ -9,7 +9,9 @@ public sealed partial class PlanetManager(IReadOnlyList<Planet> planets, Constan
 
     public Planet actualPlanet = planets[0];
 
-    /// <summary>The world that is played. Only this one holds its baked points, from the moment it is selected.</summary>
+    /// <summary>
+    /// The world that is played. Only this one holds its baked points, from the moment it is selected.
+    /// </summary>
     public Planet.PlanetObject actualPlanetObject = planets[0].MainPlanetObject;
 
     /// <summary>A world was wholly taken for the first time, and the home screen has yet to celebrate it.</summary>
@@ -67,11 +69,13 @@ public sealed partial class PlanetManager(IReadOnlyList<Planet> planets, Constan
 
     public PlanetsData.PlanetData GetPlanetData(string planetName) => PlanetsData.GetData(planetName);
 
-    public PlanetsData.PlanetData GetPlanetData(int planetID, int id) => GetPlanetData(
-        (id == MainObject ? planetList[planetID].MainPlanetObject : planetList[planetID].SatelliteObject[id]).planetName);
+    public PlanetsData.PlanetData GetPlanetData(int planetID, int id) => id == MainObject
+        ? GetPlanetData(planetList[planetID].MainPlanetObject.planetName)
+        : GetPlanetData(planetList[planetID].SatelliteObject[id].planetName);
 
     public void SaveProgression(List<MeshData> meshDatas, IEnumerable<FlatZone> flatZones, Vector2 startPosition) =>
-        PlanetsData.AddMesh(SpawnManager.Instance.MainPlayer, meshDatas, flatZones, startPosition, actualPlanetObject.planetName);
+        PlanetsData.AddMesh(
+            SpawnManager.Instance.MainPlayer, meshDatas, flatZones, startPosition, actualPlanetObject.planetName);
 
     protected override void OnBecameInstance()
     {

@@ -21,7 +21,7 @@ public static partial class PlanetsData
         public List<FlatZoneData> flatZoneDatas = [];
 
         /// <exception cref="JsonException">The text is no record.</exception>
-        /// <exception cref="InvalidDataException">The record is another world's, or could not be shown or played.</exception>
+        /// <exception cref="InvalidDataException">It is another world's, or unfit to show or play.</exception>
         internal static PlanetData Parse(byte[] content, string expectedName)
         {
             var data = JsonSerializer.Deserialize<PlanetData>(content, Json.Options);

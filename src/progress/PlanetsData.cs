@@ -1,6 +1,8 @@
 using System.Text.Json;
 
-/// <summary>The progress on every world: one record each, held for the run and stored in a file of the world's name.</summary>
+/// <summary>
+/// The progress on every world: one record each, held for the run and stored in a file of the world's name.
+/// </summary>
 public static partial class PlanetsData
 {
     private const string ScratchFile = "temp";
@@ -76,8 +78,17 @@ public static partial class PlanetsData
 
     /// <summary>Makes a finished game the world's best, and saves it. The record takes the mesh list over.</summary>
     public static void AddMesh(
-        Character character, List<MeshData> meshs, IEnumerable<FlatZone> flatZones, Vector2 startPosition, string planetName)
+        Character character,
+        List<MeshData> meshs,
+        IEnumerable<FlatZone> flatZones,
+        Vector2 startPosition,
+        string planetName)
     {
+        // A game that ended without land cannot be stored. Held all the same, it would read as a best of 0, and the
+        // next game, however poor, would replace the real best in the file.
+        if (meshs.Count == 0)
+            return;
+
         var data = GetData(planetName);
         data.score = Math.Clamp(character.Score * 100, 0, 100);
         data.meshData = meshs;
@@ -97,7 +108,9 @@ public static partial class PlanetsData
 
     /// <summary>Copies of the best game's outlines, so that playing on from them never alters the record.</summary>
     public static List<List<Point>>? GetPointsZones(string planetName) =>
-        TestPlanetData(planetName) ? Datas[planetName].flatZoneDatas.ConvertAll(zone => CopyOf(zone.flatZonePoints)) : null;
+        TestPlanetData(planetName)
+            ? Datas[planetName].flatZoneDatas.ConvertAll(zone => CopyOf(zone.flatZonePoints))
+            : null;
 
     public static bool IsHoley(int ID, string planetName) =>
         TestPlanetData(planetName) && Datas[planetName].flatZoneDatas[ID].IsHoley;
