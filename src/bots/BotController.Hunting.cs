@@ -31,14 +31,19 @@ public sealed partial class BotController
     private void CheckHunting()
     {
         var (ahead, right) = (Twin.Transform.Up.XY, Twin.Transform.Right.XY);
-        if ((RaycastHunting(ahead) ?? RaycastHunting(ahead + right) ?? RaycastHunting(ahead - right)) is { } prey)
+        var sighted = RaycastHunting(ahead, _huntingDistance)
+            ?? RaycastHunting(ahead + right, _huntingDistance)
+            ?? RaycastHunting(ahead - right, _huntingDistance);
+        if (sighted is { } prey)
             (_waypoints[0], _hunting) = (prey, true);
     }
 
-    /// <summary>The farthest stretch of the player's trail in sight along a direction. Other trails are not hunted.</summary>
-    private Vector2? RaycastHunting(Vector2 direction)
+    /// <summary>
+    /// The farthest stretch of the player's trail in sight along a direction. Other trails are not hunted.
+    /// </summary>
+    private Vector2? RaycastHunting(Vector2 direction, float length)
     {
-        Physics2D.RaycastAll(FlatPosition, direction, _huntingDistance, Layers.TrailCollider, _hits);
+        Physics2D.RaycastAll(FlatPosition, direction, length, Layers.TrailCollider, _hits);
         var farthest = _hits.FindLastIndex(static hit =>
             hit.Collider.Object.Get<TrailCollider>()?.Owner == SpawnManager.Instance.MainPlayer);
         return farthest < 0 ? null : _hits[farthest].Point;

@@ -98,7 +98,9 @@ public sealed partial class BotController : Behaviour
     private Vector2 ChooseRandomZoneDest() =>
         _zone?.ZonePoints is [_, ..] outline ? Rng.Shared.Pick(outline).worldPosition2D : Vector2.Zero;
 
-    /// <summary>A diagonal step from a point; along each axis it goes either way, unless a direction is forced.</summary>
+    /// <summary>
+    /// A diagonal step from a point; along each axis it goes either way, unless a direction is forced.
+    /// </summary>
     private Vector2 ChooseRandomWorldDest(Vector2 origPoint, int forceXdir = 0, int forceYdir = 0)
     {
         var rng = Rng.Shared;
@@ -112,11 +114,11 @@ public sealed partial class BotController : Behaviour
     /// <summary>Turns the steering's direction in the flat map into what a joystick would say.</summary>
     private Vector2 GetDirection()
     {
+        GameManager.BeginSample("GetDirection inside");
         var uv = (FlatPosition + Steering.DecidedDirection * LookAhead) / WorldSize;
-        if (WorldMapManager.Instance.GetPointAtUVCoordinate(uv with { X = (uv.X + 1) % 1 }, false) is not { } target)
-            return Vector2.Zero;
-
-        var towards = target.worldPosition3D - Transform.Position;
+        var target = WorldMapManager.Instance.GetPointAtUVCoordinate(uv with { X = (uv.X + 1) % 1 }, false);
+        var towards = target is null ? Vector3.Zero : target.worldPosition3D - Transform.Position;
+        GameManager.EndSample();
         return new Vector2(Vector3.Dot(towards, Transform.Right), Vector3.Dot(towards, Transform.Forward)).Normalised;
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>A probe in the flat map under one side of a character. It tells when that side enters or leaves a zone.</summary>
+/// <summary>
+/// A probe in the flat map under one side of a character. It tells when that side enters or leaves a zone.
+/// </summary>
 public sealed class DigCharacter(MirrorCharacter twin, DigSide side) : Behaviour
 {
     private DigController Controller => twin.Owner.references.DigController;
@@ -11,7 +13,9 @@ public sealed class DigCharacter(MirrorCharacter twin, DigSide side) : Behaviour
             Transform.Position = new Vector3(ground.Uv * GameManager.Instance.CurrentWorldSize, 0);
     }
 
-    protected override void OnContactBegin(Collider other) => Controller.EnterZone(side, other.Object.Require<FlatZone>());
+    protected override void OnContactBegin(Collider other) =>
+        Controller.EnterZone(side, other.Object.Require<FlatZone>());
 
-    protected override void OnContactEnd(Collider other) => Controller.ExitZone(side, other.Object.Require<FlatZone>());
+    protected override void OnContactEnd(Collider other) =>
+        Controller.ExitZone(side, other.Object.Require<FlatZone>());
 }

@@ -21,11 +21,16 @@ public sealed partial class DigController
                 _sideMask ??= CreateObject("Side Mask", _sideMaskMaterial, shadows: false);
                 _sideMask.AddQuad(from.Foot, from.Front, to.Front, to.Foot, decaleDirection);
                 _sideMask.AddQuad(from.Front, from.Back, to.Back, to.Front, decaleDirection);
+                DrawMesh();
             }
 
             _lastMaskPoint = point;
         }
 
-        public void StopMaskSide() => (_lastMaskPoint, _sideMask) = (null, null);
+        public void StopMaskSide()
+        {
+            _lastMaskPoint = null;
+            StopObjet(ref _sideMask);
+        }
     }
 }

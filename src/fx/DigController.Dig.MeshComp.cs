@@ -17,13 +17,12 @@ public sealed partial class DigController
             /// <summary>Corners go clockwise, the older two first.</summary>
             public void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
             {
-                foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, d, b, c, d])
-                {
-                    _triangles.Add(_vertices.Count);
-                    _vertices.Add(corner);
-                    _normals.Add(normal);
-                }
+                GenerateTriangle(a, b, d, normal);
+                GenerateTriangle(b, c, d, normal);
+            }
 
+            public void ApplyMesh()
+            {
                 _mesh.Vertices = CollectionsMarshal.AsSpan(_vertices);
                 _mesh.Normals = CollectionsMarshal.AsSpan(_normals);
                 _mesh.Triangles = CollectionsMarshal.AsSpan(_triangles);
@@ -47,6 +46,14 @@ public sealed partial class DigController
             {
                 holder.Destroy();
                 CustomPool.Instance.ReleaseMesh(_mesh);
+            }
+
+            private void GenerateTriangle(Vector3 a, Vector3 b, Vector3 c, Vector3 normal)
+            {
+                var first = _vertices.Count;
+                _vertices.AddRange(a, b, c);
+                _normals.AddRange(normal, normal, normal);
+                _triangles.AddRange(first, first + 1, first + 2);
             }
         }
     }

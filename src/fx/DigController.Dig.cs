@@ -10,19 +10,24 @@ public sealed partial class DigController
 
         private readonly SceneObject _container;
         private readonly Material _sideMaterial;
-        private readonly List<MeshComp> _meshes = [];
-        private readonly MeshComp _top;
+
+        /// <summary>Finished, and shown until the whole trench goes.</summary>
+        private readonly List<MeshComp> _garbages = [];
+
+        private MeshComp? _top;
         private MeshComp? _left;
         private MeshComp? _right;
         private Section _section;
 
-        public Dig(FlatZone flatZone, SceneObject container, Vector3 position, Vector3 up, Vector3 right, DigSide digSide)
+        public Dig(
+            FlatZone flatZone, SceneObject container, Vector3 position, Vector3 up, Vector3 right, DigSide digSide)
         {
             (FlatZone, _container) = (flatZone, container);
             (LeftDig, RightDig) = (digSide == DigSide.Left, digSide == DigSide.Right);
             _sideMaterial = new Material(Shaders.Standard) { Colour = flatZone.Owner.ColorItem.ZoneColor };
             _section = new Section(position, up, right);
             _top = CreateTop();
+            DrawMesh();
         }
 
         public FlatZone FlatZone { get; }
@@ -35,7 +40,8 @@ public sealed partial class DigController
         private static float Depth => GameManager.Constants.ZoneDisplacement;
 
         /// <summary>From the middle of a trench to one of its walls.</summary>
-        public static Vector3 Outwards(DigSide side, Vector3 right) => right * (side == DigSide.Left ? -Width : Width) / 2;
+        public static Vector3 Outwards(DigSide side, Vector3 right) =>
+            right * (side == DigSide.Left ? -Width : Width) / 2;
 
         public void AddPoint(Vector3 position, Vector3 up, Vector3 right)
         {
@@ -43,7 +49,8 @@ public sealed partial class DigController
             _section = next;
             _left?.AddQuad(last.LeftFloor, last.LeftTop, next.LeftTop, next.LeftFloor, right);
             _right?.AddQuad(last.RightTop, last.RightFloor, next.RightFloor, next.RightTop, -right);
-            _top.AddQuad(last.RightTop, last.LeftTop, next.LeftTop, next.RightTop, up);
+            _top?.AddQuad(last.RightTop, last.LeftTop, next.LeftTop, next.RightTop, up);
+            DrawMesh();
         }
 
         /// <summary>Starts a wall at the place on the ground where it meets the zone's own.</summary>
@@ -53,14 +60,18 @@ public sealed partial class DigController
             var firstTop = firstPosition + now.Up * Depth;
             if (digSide == DigSide.Left)
             {
+                StopObjet(ref _left);
                 (_left, LeftDig) = (wall, true);
                 wall.AddQuad(firstPosition, firstTop, now.LeftTop, now.LeftFloor, now.Right);
             }
             else
             {
+                StopObjet(ref _right);
                 (_right, RightDig) = (wall, true);
                 wall.AddQuad(firstTop, firstPosition, now.RightFloor, now.RightTop, -now.Right);
             }
+
+            DrawMesh();
         }
 
         /// <summary>Ends a wall at the zone's own, taking back what has grown beyond that.</summary>
@@ -71,28 +82,33 @@ public sealed partial class DigController
             {
                 if (_left?.TrimBackTo(endPosition, forward) is var (top, floor))
                     _left.AddQuad(floor, top, endTop, endPosition, _section.Right);
-                (_left, LeftDig) = (null, false);
+                StopObjet(ref _left);
+                LeftDig = false;
             }
             else
             {
                 if (_right?.TrimBackTo(endPosition, forward) is var (floor, top))
                     _right.AddQuad(top, floor, endPosition, endTop, -_section.Right);
-                (_right, RightDig) = (null, false);
+                StopObjet(ref _right);
+                RightDig = false;
             }
         }
 
         /// <summary>Nothing grows any more, but everything stays in sight.</summary>
         public void Close()
         {
-            (_left, _right) = (null, null);
+            StopObjet(ref _top);
+            StopObjet(ref _left);
+            StopObjet(ref _right);
             StopMaskSide();
         }
 
+        /// <summary>For a trench that is closed.</summary>
         public void DestroyAll()
         {
-            foreach (var mesh in _meshes)
+            foreach (var mesh in _garbages)
                 mesh.Destroy();
-            _meshes.Clear();
+            _garbages.Clear();
         }
 
         private MeshComp CreateTop()
@@ -119,8 +135,23 @@ public sealed partial class DigController
         {
             var holder = new SceneObject(_container.Name + name, _container) { Layer = Layers.Dig };
             holder.Add(new MeshRenderer { Material = material, CastsShadows = shadows, ReceivesShadows = shadows });
-            _meshes.Add(new MeshComp(holder));
-            return _meshes[^1];
+            return new MeshComp(holder);
+        }
+
+        private void DrawMesh()
+        {
+            foreach (var growing in (ReadOnlySpan<MeshComp?>)[_top, _left, _right, _sideMask])
+                growing?.ApplyMesh();
+        }
+
+        private void StopObjet(ref MeshComp? growing)
+        {
+            if (growing is null)
+                return;
+
+            growing.ApplyMesh();
+            _garbages.Add(growing);
+            growing = null;
         }
 
         private readonly record struct Section(Vector3 Position, Vector3 Up, Vector3 Right)

@@ -1,10 +1,14 @@
-/// <summary>Digs the trenches that a character leaves in the land of others. They are for show and decide nothing.</summary>
+/// <summary>
+/// Digs the trenches that a character leaves in the land of others. They are for show and decide nothing.
+/// </summary>
 public sealed partial class DigController : Component
 {
     /// <summary>How far before and behind a side the wall is looked for when that side enters a zone.</summary>
     private const float EntryReach = 5;
 
-    /// <summary>The gaps between the rays that trace a zone's wall from one side of the character to the other.</summary>
+    /// <summary>
+    /// The gaps between the rays that trace a zone's wall from one side of the character to the other.
+    /// </summary>
     private const int SweepSteps = 10;
 
     public required References references;
@@ -58,21 +62,21 @@ public sealed partial class DigController : Component
             ParticlesOf(digSide).Play();
         }
 
-        if (Raycast(SideOf(digSide).Position, Heading, flatZone, EntryReach) is not { } wall)
+        if (FootOf(Raycast(digSide, flatZone, EntryReach)) is not { worldPosition3D: var foot })
             return;
 
-        var foot = RaycastGround(wall.Point);
         if (!_digs.TryGetValue(flatZone, out var dig))
         {
             _container ??= new SceneObject($"{Owner.Object.Name} Dig Container");
-            _digs[flatZone] = dig = new Dig(flatZone, _container, foot - Dig.Outwards(digSide, _right), _up, _right, digSide);
+            var middle = foot - Dig.Outwards(digSide, _right);
+            _digs[flatZone] = dig = new Dig(flatZone, _container, middle, _up, _right, digSide);
             Sweep(dig, digSide, Heading, invert: false);
         }
 
         dig.CreateSide(digSide, foot);
         if (dig.LeftDig && dig.RightDig)
         {
-            AddMaskPoint(dig, Raycast(SideOf(digSide).Position, Heading, flatZone), invert: digSide == DigSide.Left);
+            AddMaskPoint(dig, FootOf(Raycast(digSide, flatZone)), invert: digSide == DigSide.Left);
             dig.StopMaskSide();
         }
     }
@@ -89,12 +93,14 @@ public sealed partial class DigController : Component
         if (dig.LeftDig && dig.RightDig)
             Sweep(dig, digSide, -Heading, invert);
 
-        var wall = Raycast(SideOf(digSide).Position, -Heading, flatZone);
-        dig.StopSide(digSide, RaycastGround(wall?.Point ?? SideOf(digSide).Position), Heading);
+        // Where the zone's wall is not found, the trench's ends below the character's side.
+        var side = SideOf(digSide).Position;
+        var foot = FootOf(Raycast(side, -Heading, flatZone));
+        dig.StopSide(digSide, (foot ?? RaycastGround(side, -_up))?.worldPosition3D ?? side, Heading);
         if (dig.LeftDig || dig.RightDig)
             return;
 
-        AddMaskPoint(dig, wall, invert);
+        AddMaskPoint(dig, foot, invert);
         Close(dig);
     }
 
@@ -118,7 +124,8 @@ public sealed partial class DigController : Component
         _container?.Destroy();
     }
 
-    private ParticleEmitter ParticlesOf(DigSide side) => side == DigSide.Left ? references.LeftParts : references.RightParts;
+    private ParticleEmitter ParticlesOf(DigSide side) =>
+        side == DigSide.Left ? references.LeftParts : references.RightParts;
 
     private void StopParticles()
     {
@@ -154,7 +161,9 @@ public sealed partial class DigController : Component
         }
     }
 
-    /// <summary>Masks the zone's wall across the character's width, from one side on, as far as the wall reaches.</summary>
+    /// <summary>
+    /// Masks the zone's wall across the character's width, from one side on, as far as the wall reaches.
+    /// </summary>
     private void Sweep(Dig dig, DigSide from, Vector3 direction, bool invert)
     {
         var (start, end) = (SideOf(from).Position, SideOf(Opposite(from)).Position);
@@ -163,14 +172,14 @@ public sealed partial class DigController : Component
             if (Raycast(Vector3.Lerp(start, end, (float)step / SweepSteps), direction, dig.FlatZone) is not { } wall)
                 return;
 
-            AddMaskPoint(dig, wall, invert);
+            AddMaskPoint(dig, FootOf(wall), invert);
         }
     }
 
-    private void AddMaskPoint(Dig dig, RayHit? wall, bool invert)
+    private void AddMaskPoint(Dig dig, Point? foot, bool invert)
     {
-        if (wall is { } hit)
-            dig.AddPointToMaskSide(RaycastGround(hit.Point), _up, hit.Normal, invert);
+        if (foot is not null)
+            dig.AddPointToMaskSide(foot.worldPosition3D, _up, foot.worldNormal, invert);
     }
 
     public sealed class References

@@ -1,4 +1,6 @@
-/// <summary>Knows the trench builders of all characters in play, so that trenches go when the land they cut does.</summary>
+/// <summary>
+/// Knows the trench builders of all characters in play, so that trenches go when the land they cut does.
+/// </summary>
 public sealed class DigManager : Component
 {
     private readonly List<DigController> _digControllers = [];

@@ -58,8 +58,15 @@ public sealed partial class HomeManager
             && Physics3D.Raycast(camera.Position, sight, sight.Length(), Layers.HomePlanet) is null;
         _lockedPopupTimer -= Time.Delta;
 
-        var bubble = references.lockedSatelliteBubble;
-        bubble.ShowHide(isShown, isSatelliteOpen: Front.Main.IsComplete);
-        bubble.PointAt(ToScreen(satellite.Position + camera.Up * Constants.HomeSatelliteSize));
+        ShowHideLockedSatelliteBubble(isShown, noAnimation: false);
+        var satelliteTop = satellite.Position + camera.Up * Constants.HomeSatelliteSize;
+        references.lockedSatelliteBubble.PointAt(ToScreen(satelliteTop));
+    }
+
+    private void ShowHideLockedSatelliteBubble(bool isShowing, bool noAnimation)
+    {
+        references.lockedSatelliteBubble.ShowHide(isShowing, isSatelliteOpen: Front.Main.IsComplete);
+        if (noAnimation)
+            references.lockedSatelliteBubble.SkipAnimation();
     }
 }

@@ -49,8 +49,10 @@ public sealed partial class HomeManager
     {
         var last = Math.Min(ActualPlanetID + PlanetsInView, LastPlanetID);
         for (var id = Math.Max(ActualPlanetID - PlanetsInView, 0); id <= last; id++)
-            PlanetAt(id).Turn(isInFront: id == ActualPlanetID);
+            RotateSelectedPlanet(id);
     }
+
+    private void RotateSelectedPlanet(int id) => PlanetAt(id).Turn(isInFront: id == ActualPlanetID);
 
     /// <summary>Sets the bars and buttons up for the planet in front.</summary>
     private void ActivePlanet()
@@ -59,10 +61,11 @@ public sealed partial class HomeManager
         var hasSatellite = planet.Satellites.Count > 0;
         var isSatelliteOpen = hasSatellite && isUnlocked && planet.Main.IsComplete;
 
-        references.percentBarreContainer.Show(planet.Main, isUnlocked, PlanetBarDelay);
+        references.percentBarreContainer.Show(planet.Main, hasScore: isUnlocked);
         references.percentBarreSatelliteContainer.Visible = isSatelliteOpen;
         if (isSatelliteOpen)
-            references.percentBarreSatelliteContainer.Show(planet.Satellites[0], hasScore: true, SatelliteBarDelay);
+            references.percentBarreSatelliteContainer.Show(planet.Satellites[0], hasScore: true);
+        AnimationBarre(planet.Main.Score, hasSatellite ? planet.Satellites[0].Score : 0);
 
         references.PlayButtonSatellite.Visible = isSatelliteOpen;
         references.PlayButtonPlanet.X = isSatelliteOpen ? References.PlayButtonPlanet100PercentPositionX : 0;
@@ -75,7 +78,13 @@ public sealed partial class HomeManager
     private void UnactivePlanet()
     {
         _lockedPopupTimer = 0;
-        references.lockedSatelliteBubble.HideAtOnce();
+        ShowHideLockedSatelliteBubble(false, noAnimation: true);
+    }
+
+    private void AnimationBarre(float planetScore, float satelliteScore)
+    {
+        references.percentBarreContainer.BarreTween(planetScore, PlanetBarDelay);
+        references.percentBarreSatelliteContainer.BarreTween(satelliteScore, SatelliteBarDelay);
     }
 
     private void PlaceBars()

@@ -89,12 +89,19 @@ public sealed partial class HomeManager
     /// <param name="time">Seconds over which the stars set off.</param>
     private void StarsEarningAnimation(int starCounter, float time)
     {
+        foreach (var (count, worth) in FlyingStars.Split(starCounter))
+            InstantiateStarEarning(count, worth, time);
+    }
+
+    /// <param name="price">What each of the stars adds to the bubble as it lands.</param>
+    private void InstantiateStarEarning(int counter, int price, float time)
+    {
         var bubble = references.lockNextPlanetBubbleContainer;
-        foreach (var worth in FlyingStars.Split(starCounter))
+        for (var i = 0; i < counter; i++)
         {
             references.starEarning_Container.Launch(bubble.Marker, time).OnComplete(() =>
             {
-                RefreshBubble(_actualMoney += worth);
+                RefreshBubble(_actualMoney += price);
                 VibrationUtils.Vibrate(VibrationUtils.VibrationType.Light);
                 bubble.ShakeMarker();
             });

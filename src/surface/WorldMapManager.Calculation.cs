@@ -21,7 +21,7 @@ public sealed partial class WorldMapManager
                 if (isCutted)
                     old?.CompleteAnimation();
 
-                var zone = Zone3D.Generate(flatZone, Ground.Data?.PlanetPoints ?? [], OnTopBuilt);
+                var zone = Zone3D.Generate(flatZone, Ground.Data?.PlanetPoints ?? [], OnCalculationComplete);
                 (zone.oldZone, map._zones[flatZone]) = (old, zone);
                 _zones.Add(zone);
             }
@@ -56,7 +56,7 @@ public sealed partial class WorldMapManager
             }
         }
 
-        private void OnTopBuilt()
+        private void OnCalculationComplete()
         {
             if (_canceled || ++_calculationDone < _zones.Count)
                 return;

@@ -1,6 +1,6 @@
 public sealed partial class WorldMapManager
 {
-    private readonly Queue<List<MeshData>> _meshThreadInfoQueue = [];
+    private readonly Queue<MeshThreadInfo> _meshThreadInfoQueue = [];
 
     /// <summary>Shows the land of a wholly taken planet, once there is one.</summary>
     public MeshRenderer? EndZoneRenderer { get; private set; }
@@ -47,7 +47,7 @@ public sealed partial class WorldMapManager
     {
         if (score < 1)
         {
-            RequestMeshDatas();
+            RequestMeshDatas(OnMeshDatasReceived);
             return;
         }
 
@@ -64,8 +64,8 @@ public sealed partial class WorldMapManager
 
     protected override void OnUpdate()
     {
-        while (TakeFinishedMeshes() is { } meshes)
-            GameManager.Instance.GameOverCallback(meshes);
+        while (TakeFinishedMeshes() is { } finished)
+            finished.callback(finished.parameter);
     }
 
     private static MeshData Copy(Mesh mesh) =>
@@ -75,35 +75,49 @@ public sealed partial class WorldMapManager
     private static Zone3D? LatestBuilt(Zone3D? zone) =>
         !zone.IsAlive() ? null : zone.HasTop ? zone : LatestBuilt(zone.oldZone);
 
-    private void RequestMeshDatas()
+    private static void OnMeshDatasReceived(MeshDatas job) =>
+        GameManager.Instance.GameOverCallback(job.MeshCalculates.ConvertAll(each => each.MeshData));
+
+    private void RequestMeshDatas(Action<MeshDatas> callback)
     {
-        var copies = Player.references.MirrorCharacter.Zones
-            .Where(flatZone => flatZone.IsAlive())
-            .Select(flatZone => LatestBuilt(ZoneOf(flatZone)))
-            .OfType<Zone3D>()
-            .Select(zone => (Top: Copy(zone.Mesh), Wall: Copy(zone.SideMesh)))
-            .ToList();
+        var job = new MeshDatas([]);
+        foreach (var flatZone in Player.references.MirrorCharacter.Zones)
+        {
+            if (!flatZone.IsAlive() || LatestBuilt(ZoneOf(flatZone)) is not { } zone)
+                continue;
+
+            job.MeshCalculates.Add(new MeshCalculate(Copy(zone.Mesh), isTopMesh: true));
+            job.MeshCalculates.Add(new MeshCalculate(Copy(zone.SideFilter.Mesh), isTopMesh: false));
+        }
+
         var rise = HomeHeight - GameManager.Constants.ZoneDisplacement;
-        Workers.RunOnOwnThread(() => MeshDataThread(copies, rise));
+        Workers.RunOnOwnThread(() => MeshDataThread(job, rise, callback));
     }
 
-    private void MeshDataThread(List<(MeshData Top, MeshData Wall)> zones, float rise)
+    private void MeshDataThread(MeshDatas job, float rise, Action<MeshDatas> callback)
     {
-        var meshes = new List<MeshData>();
-        foreach (var (top, wall) in zones)
+        foreach (var (mesh, isTopMesh) in job.MeshCalculates)
         {
-            Zone3D.RaiseTop(top.vertices, top.normals, rise);
-            ZoneWall.Raise(wall.vertices, rise);
-            meshes.AddRange(top, wall);
+            if (isTopMesh)
+                Zone3D.RaiseTop(mesh.vertices, mesh.normals, rise);
+            else
+                ZoneWall.Raise(mesh.vertices, rise);
         }
 
         lock (_meshThreadInfoQueue)
-            _meshThreadInfoQueue.Enqueue(meshes);
+            _meshThreadInfoQueue.Enqueue(new MeshThreadInfo(callback, job));
     }
 
-    private List<MeshData>? TakeFinishedMeshes()
+    private MeshThreadInfo? TakeFinishedMeshes()
     {
         lock (_meshThreadInfoQueue)
-            return _meshThreadInfoQueue.TryDequeue(out var meshes) ? meshes : null;
+            return _meshThreadInfoQueue.TryDequeue(out var finished) ? finished : null;
     }
+
+    private readonly record struct MeshCalculate(MeshData MeshData, bool isTopMesh);
+
+    /// <summary>Copies, which belong to the thread that raises them until it hands them back.</summary>
+    private readonly record struct MeshDatas(List<MeshCalculate> MeshCalculates);
+
+    private readonly record struct MeshThreadInfo(Action<MeshDatas> callback, MeshDatas parameter);
 }

@@ -12,7 +12,7 @@ public sealed class StarBankingTests
     [InlineData(0, 0, 0)]
     public void Flying_stars_are_few_and_add_up(int amount, int stars, int largest)
     {
-        var worths = FlyingStars.Split(amount).ToList();
+        var worths = FlyingStars.Split(amount).SelectMany(each => Enumerable.Repeat(each.Worth, each.Count)).ToList();
 
         Assert.Equal((amount, stars, largest), (worths.Sum(), worths.Count, worths.FirstOrDefault()));
     }

@@ -17,7 +17,7 @@ public sealed class TriangulationServiceTests
         int[] Indices(Side side) => [.. mesher.Triangulate2D(Triangle.Request with { Side = side }).Indices];
 
         var front = Indices(Side.Front);
-        Assert.Contains(string.Concat(front), "02102");
+        Assert.Contains(string.Concat(front), (string[])["021", "210", "102"]);
         Assert.Equal(Enumerable.Reverse(front), Indices(Side.Back));
         Assert.Equal([.. front, .. Enumerable.Reverse(front)], Indices(Side.Double));
     }

@@ -196,7 +196,8 @@ public sealed class WorldMapTests : IDisposable
     {
         for (var i = 0; i < 50; i++)
             CustomPool.Instance.ReleaseMesh(new Mesh());
-        return [.. CustomPool.Instance.FreeMeshes, .. Zones.SelectMany(zone => (Mesh[])[zone.Mesh, zone.SideMesh])];
+        var lent = Zones.SelectMany(zone => (Mesh[])[zone.Mesh, zone.SideFilter.Mesh]);
+        return [.. CustomPool.Instance.FreeMeshes, .. lent];
     }
 
     /// <summary>In a headless run workers wait until they are waited for.</summary>

@@ -27,7 +27,7 @@ public sealed class ZoneShapeTests
 
         // Tops and walls make one surface that faces outwards when each open edge meets another going the other way.
         var raised = zones.Select(zone => WorldMapManager.Instance.ZoneOf(zone)!).ToList();
-        Edge[] edges = [.. raised.SelectMany(zone => OpenEdges(zone.Mesh).Concat(TopEdges(zone.SideMesh)))];
+        Edge[] edges = [.. raised.SelectMany(zone => OpenEdges(zone.Mesh).Concat(TopEdges(zone.SideFilter.Mesh)))];
         Assert.All(edges, edge => Assert.True(
             Meet(edge.From, edge.To) || edges.Any(other => Meet(edge.From, other.To) && Meet(edge.To, other.From)),
             $"The land {kind} is open at {edge}."));

@@ -1,4 +1,6 @@
-/// <summary>What all steering contexts know of the world: the planet's proportions, and the shared environments.</summary>
+/// <summary>
+/// What all steering contexts know of the world: the planet's proportions, and the shared environments.
+/// </summary>
 public sealed class SteeringPerceiver(Planet.PlanetObject world) : Component
 {
     /// <summary>Keeps the east-west stretch from vanishing at a pole.</summary>

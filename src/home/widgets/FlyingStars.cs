@@ -9,16 +9,14 @@ public sealed class FlyingStars : Element
 
     public FlyingStars() => Anchor = Anchor.Fill;
 
-    /// <summary>
-    /// The worth of each star that flies for an amount: about fifty equal ones at most, then the rest singly.
-    /// </summary>
-    public static IEnumerable<int> Split(int amount)
+    /// <summary>The stars that fly for an amount: fifty equal ones at most, then the rest singly.</summary>
+    public static (int Count, int Worth)[] Split(int amount)
     {
         if (amount <= 0)
             return [];
 
         var worth = (amount - 1) / MostLargeStars + 1;
-        return Enumerable.Repeat(worth, amount / worth).Concat(Enumerable.Repeat(1, amount % worth));
+        return [(amount / worth, worth), (amount % worth, 1)];
     }
 
     /// <summary>Sends one star off within some seconds. The tween completes as it lands.</summary>

@@ -27,9 +27,5 @@ public sealed class SatelliteBubble : SpeechBubble
         _animation.Delayed(Delay);
     }
 
-    public void HideAtOnce()
-    {
-        _animation?.Kill();
-        (_isShowing, Scale) = (false, 0);
-    }
+    public void SkipAnimation() => _animation?.Complete();
 }

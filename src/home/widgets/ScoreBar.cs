@@ -14,18 +14,22 @@ public sealed class ScoreBar : Element
         AddAll(_title, _bar);
     }
 
-    /// <summary>The name shows at once; the bar pops up after a delay, and then fills.</summary>
-    public void Show(HomeWorld world, bool hasScore, float delay)
+    public void Show(HomeWorld world, bool hasScore)
     {
         _title.Key = world.Name;
         _bar.Label.Text = FormattableString.Invariant($"{world.Score:F1}%");
-        (_bar.Visible, _bar.Scale, _bar.Fill) = (hasScore, 0, 0);
+        _bar.Visible = hasScore;
+    }
 
+    /// <summary>The bar pops up after a delay, and then fills.</summary>
+    public void BarreTween(float score, float delay)
+    {
+        (_bar.Scale, _bar.Fill) = (0, 0);
         _animation?.Kill();
         _animation = new Sequence(this)
             .Pause(delay)
             .Append(_bar.ScaleTo(1, 0.3f, Ease.OutBack))
-            .Append(_bar.FillTo(Math.Clamp(world.Score / 100, LeastFill, 1), 0.4f, Ease.OutQuad));
+            .Append(_bar.FillTo(Math.Clamp(score / 100, LeastFill, 1), 0.4f, Ease.OutQuad));
     }
 
     public void Tint(Skin skin) =>

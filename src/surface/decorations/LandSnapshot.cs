@@ -24,7 +24,7 @@ internal sealed class LandSnapshot
         }
     }
 
-    public bool Contains(Vector2 position)
+    public bool CheckPointInside(Vector2 position)
     {
         foreach (var (outline, isHole) in _zones)
         {

@@ -9,31 +9,17 @@ public sealed partial class SkinZoneECS
         public override int GetHashCode() => id;
     }
 
-    /// <summary>One character's decorations. While in process, its collections belong to its worker.</summary>
+    /// <summary>One character's decorations. While in process, a worker reads its collections.</summary>
     private sealed class SkinEntities(IReadOnlyList<Func<SceneObject>?> templates)
     {
         public IReadOnlyList<Func<SceneObject>?> Templates => templates;
 
-        public Dictionary<ECSPoint, Decoration> Decorations { get; } = [];
+        public Dictionary<ECSPoint, Entity> Entities { get; } = [];
 
         public LandSnapshot Land { get; } = new();
-
-        /// <summary>What the last job found.</summary>
-        public List<ECSPoint> ChangePoints { get; } = [];
 
         public bool IsInProcess { get; set; }
 
         public bool IsDisposed { get; set; }
-
-        public void FindGained(ECSPoint[] spawnPoints) => SetChanges(
-            spawnPoints.Where(point => !Decorations.ContainsKey(point) && Land.Contains(point.worldPosition2D)));
-
-        public void FindLost() => SetChanges(Decorations.Keys.Where(point => !Land.Contains(point.worldPosition2D)));
-
-        private void SetChanges(IEnumerable<ECSPoint> points)
-        {
-            ChangePoints.Clear();
-            ChangePoints.AddRange(points);
-        }
     }
 }

@@ -13,38 +13,39 @@ public sealed partial class SkinZoneECS : Behaviour
 
     public static SkinZoneECS Instance { get; private set; } = null!;
 
-    private DecorationPool Pool => field ??= new DecorationPool(new SceneObject("Skin PoolContainer", Object));
+    private EntityPool Pool => field ??= new EntityPool(new SceneObject("Skin PoolContainer", Object));
 
     /// <summary>Decorates new land, or after a cut clears lost land. Ignored while the last is under way.</summary>
     public void RefreshSkinECS(Character? character, bool isCutted)
     {
-        if (!character.IsAlive() || EntitiesOf(character) is not { IsInProcess: false } entities)
+        if (!character.IsAlive() || EntitiesOf(character) is not { IsInProcess: false } entry)
             return;
 
-        entities.IsInProcess = true;
-        entities.Land.CopyFrom(character.references.MirrorCharacter.Zones);
-        _lastJob = Workers.RunAfter(_lastJob, isCutted ? entities.FindLost : () => entities.FindGained(_planetPoints));
-        StartRoutine(ApplyWhenComplete(_lastJob, entities, isCutted, character.Transform.Position));
+        entry.IsInProcess = true;
+        entry.Land.CopyFrom(character.references.MirrorCharacter.Zones);
+        var job = new SkinJob(entry, _planetPoints, character.Transform.Position, isCutted);
+        _lastJob = Workers.RunAfter(_lastJob, job.Execute);
+        StartRoutine(ApplyWhenComplete(_lastJob, entry, job));
     }
 
     /// <summary>Takes away all of a character's decorations.</summary>
     public void RemoveZone(Character character)
     {
-        if (!_skinEntities.Remove(character, out var entities))
+        if (!_skinEntities.Remove(character, out var entry))
             return;
 
-        entities.IsDisposed = true;
-        foreach (var decoration in entities.Decorations.Values)
-            Pool.Return(decoration);
+        entry.IsDisposed = true;
+        foreach (var decoration in entry.Entities.Values)
+            GiveBack(decoration);
     }
 
     /// <summary>Moves the player's decorations to a layer.</summary>
     public void SetSkinZoneLayer(Layer layer)
     {
-        if (!_skinEntities.TryGetValue(SpawnManager.Instance.MainPlayer, out var entities))
+        if (!_skinEntities.TryGetValue(SpawnManager.Instance.MainPlayer, out var entry))
             return;
 
-        foreach (var decoration in entities.Decorations.Values)
+        foreach (var decoration in entry.Entities.Values)
             decoration.InstanceObject.SetLayerDeep(layer);
     }
 
@@ -63,37 +64,49 @@ public sealed partial class SkinZoneECS : Behaviour
         return _skinEntities.GetValueOrDefault(character);
     }
 
-    private IEnumerator<Wait> ApplyWhenComplete(Job job, SkinEntities entities, bool isCutted, Vector3 origin)
+    private IEnumerator<Wait> ApplyWhenComplete(Job handle, SkinEntities entry, SkinJob job)
     {
-        while (!job.IsComplete)
+        while (!handle.IsComplete)
             yield return Wait.NextFrame;
 
-        entities.IsInProcess = false;
-        if (entities.IsDisposed)
-            yield break;
+        UpdateEntities(entry, job);
+    }
 
-        foreach (var point in entities.ChangePoints)
+    private void UpdateEntities(SkinEntities entry, SkinJob job)
+    {
+        entry.IsInProcess = false;
+        if (entry.IsDisposed)
+            return;
+
+        foreach (var point in job.ChangePoints)
         {
-            if (isCutted)
-                Remove(entities, point);
-            else
-                Add(entities, point, Vector3.Distance(origin, point.worldPosition3D) * DelayPerDistance);
+            if (!job.IsCutted)
+                Add(entry, point, job.DistanceTo(point) * DelayPerDistance);
+            else if (entry.Entities.Remove(point, out var decoration))
+                GiveBack(decoration);
         }
     }
 
     /// <summary>A point that draws an empty template stays bare, and is offered again by the next refresh.</summary>
-    private void Add(SkinEntities entities, ECSPoint point, float delay)
+    private void Add(SkinEntities entry, ECSPoint point, float delay)
     {
-        if (Rng.Shared.Pick(entities.Templates) is not { } template)
+        if (Rng.Shared.Pick(entry.Templates) is not { } template)
             return;
 
-        var decoration = entities.Decorations[point] = Pool.Take(template);
+        var decoration = entry.Entities[point] = Pool.Take(template);
         decoration.PopUp(point.worldPosition3D, point.worldNormal, delay);
     }
 
-    private void Remove(SkinEntities entities, ECSPoint point)
+    /// <summary>A fault in one ornament must hold up neither the others nor the death of their owner.</summary>
+    private void GiveBack(Entity decoration)
     {
-        if (entities.Decorations.Remove(point, out var decoration))
+        try
+        {
             Pool.Return(decoration);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"prevent crash : {failure.Message}");
+        }
     }
 }

@@ -26,6 +26,9 @@ public sealed class Geometry : IDisposable
 
     public MeshTopology Topology => MeshTopology.Triangles;
 
+    /// <summary>A triangulation is all one piece, and has none.</summary>
+    public Geometry[] Cells => [];
+
     /// <summary>A pooled mesh of the surface raised along its normals, or of the flat map. Main thread only.</summary>
     public Mesh ToEnloMesh(float displacement, bool draw2D)
     {

@@ -34,7 +34,7 @@ public sealed partial class Zone3D
             : [.. FlatZone.ZonePoints];
 
         // The wall faces away from the land only when that lies to the outline's left.
-        if (ZoneOutline.RunsAnticlockwise(outline) == FlatZone.IsHoley)
+        if ((outline.SignedSurface >= 0) == FlatZone.IsHoley)
             outline.Reverse();
         GameManager.EndSample();
 
@@ -43,7 +43,7 @@ public sealed partial class Zone3D
         GameManager.EndSample();
 
         GameManager.BeginSample("GenerateSide");
-        GenerateSide(outline, GameManager.Constants.ZoneDisplacement, SideMesh);
+        GenerateSide(outline, GameManager.Constants.ZoneDisplacement, SideFilter.Mesh);
         GameManager.EndSample();
 
         DisableWallCollider();
@@ -98,7 +98,7 @@ public sealed partial class Zone3D
             return;
         }
 
-        _top.Replace(top);
+        BodyFilter.Replace(top);
         HasTop = true;
         if (GameManager.Constants.Generate2DMesh)
             ShowFlatView(geometry);

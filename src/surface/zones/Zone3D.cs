@@ -14,8 +14,6 @@ public sealed partial class Zone3D : Behaviour
     private readonly Colour _playerColour;
     private readonly Material _topMaterial;
     private readonly Material _wallMaterial;
-    private readonly PooledMesh _top;
-    private readonly PooledMesh _wall;
     private readonly MeshCollider _wallCollider;
 
     private Zone3D(SceneObject holder, FlatZone flatZone)
@@ -23,26 +21,30 @@ public sealed partial class Zone3D : Behaviour
         (FlatZone, _owner, _playerColour) = (flatZone, flatZone.Owner, flatZone.Owner.ColorItem.ZoneColor);
         _topMaterial = ZoneMaterials.Top(_playerColour, _owner.OwnerId);
         _wallMaterial = ZoneMaterials.Wall(_playerColour);
-        _top = PooledMesh.AddTo(holder, _topMaterial);
-        _wall = PooledMesh.AddTo(new SceneObject("side", holder) { Layer = Layers.Zone3D }, _wallMaterial);
-        _wall.Renderer.CastsShadows = false;
-        _wallCollider = _wall.Object.Add(new MeshCollider(_wall.Mesh) { Enabled = false });
+        BodyFilter = PooledMesh.AddTo(holder, _topMaterial);
+        SideFilter = PooledMesh.AddTo(new SceneObject("side", holder) { Layer = Layers.Zone3D }, _wallMaterial);
+        SideFilter.Renderer.CastsShadows = false;
+        _wallCollider = SideFilter.Object.Add(new MeshCollider(SideFilter.Mesh) { Enabled = false });
         IsShown = false;
     }
 
     public FlatZone FlatZone { get; }
 
-    /// <summary>The top, which is empty until it comes back from its worker.</summary>
-    public Mesh Mesh => _top.Mesh;
+    /// <summary>Shows the top.</summary>
+    public PooledMesh BodyFilter { get; }
 
-    public Mesh SideMesh => _wall.Mesh;
+    /// <summary>Shows the wall.</summary>
+    public PooledMesh SideFilter { get; }
+
+    /// <summary>The top, which is empty until it comes back from its worker.</summary>
+    public Mesh Mesh => BodyFilter.Mesh;
 
     public bool HasTop { get; private set; }
 
     /// <summary>A wall would stand without its top for a frame or two, so both wait for their animation.</summary>
     private bool IsShown
     {
-        set => _top.Renderer.Enabled = _wall.Renderer.Enabled = value;
+        set => BodyFilter.Renderer.Enabled = SideFilter.Renderer.Enabled = value;
     }
 
     private bool IsPlayers => _owner == SpawnManager.Instance.MainPlayer;
@@ -56,8 +58,11 @@ public sealed partial class Zone3D : Behaviour
         return zone;
     }
 
+    /// <summary>Always 0: a zone has no score of its own, the world map adds up all of an owner's.</summary>
+    public float GetZonePercent() => 0;
+
     /// <summary>Moves the top and the wall to a layer; the minimap's copy stays on its own.</summary>
-    public void SetLayer(Layer layer) => Object.Layer = _wall.Object.Layer = layer;
+    public void SetLayer(Layer layer) => Object.Layer = SideFilter.Object.Layer = layer;
 
     public void DestroyZoneImmediate() => Object.Destroy();
 

@@ -35,18 +35,6 @@ internal static class ZoneOutline
         return outline;
     }
 
-    public static bool RunsAnticlockwise(List<Point> outline)
-    {
-        var area = 0.0;
-        for (int before = outline.Count - 1, i = 0; i < outline.Count; before = i++)
-        {
-            var (from, to) = (outline[before].worldPosition2D, outline[i].worldPosition2D);
-            area += (double)from.X * to.Y - (double)from.Y * to.X;
-        }
-
-        return area >= 0;
-    }
-
     private static Point? OntoSeam(Point point, Point junction, Planet.PlanetObject planet)
     {
         var (from, up) = (point.worldPosition3D, point.worldNormal);
