@@ -47,6 +47,9 @@ public sealed partial class HeadlessRun : IDisposable
     /// <summary>Seconds to a frame.</summary>
     public float Step { get; set; } = 1f / 60;
 
+    /// <summary>Workers get their turn once in so many frames; more than 1 stands for a busy machine.</summary>
+    public int FramesPerWorkerTurn { get; set; } = 1;
+
     public string DataFolder => _folder["data"];
 
     public string StateFolder => _folder["state"];
@@ -67,7 +70,8 @@ public sealed partial class HeadlessRun : IDisposable
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Engine.Frame(Step);
         var cost = new FrameCost(Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
-        Workers.WaitAll();
+        if (Time.FrameCount % FramesPerWorkerTurn == 0)
+            Workers.WaitAll();
         ThrowOnFault();
         FrameRan?.Invoke(cost);
     }
