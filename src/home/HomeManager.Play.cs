@@ -3,6 +3,7 @@ public sealed partial class HomeManager
     private const string FromBestPlacement = "play_from_best";
     private const float GameLoadDelay = 0.75f;
 
+    /// <summary>A game is on its way, or waits for an advert's answer, which comes a moment after it closes.</summary>
     private bool _isLeaving;
 
     private bool CanOfferPlayFromBest => FeatureManager.Instance.PlayFromBest && Front.Main.CanResume;
@@ -31,11 +32,13 @@ public sealed partial class HomeManager
 
         // Nothing may bring another planet forward while the advert is up.
         SelectPlanet(ActualPlanetID, useBlockInput: true);
+        _isLeaving = true;
         KorvelBrannic.ShowRewardedVideo(CallBackRVPlayFromBest, FromBestPlacement);
     }
 
     private void CallBackRVPlayFromBest(bool complete)
     {
+        _isLeaving = false;
         if (complete && !IsDestroyed)
             LoadGame(PlanetManager.MainObject, fromBest: true);
     }

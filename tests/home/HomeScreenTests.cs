@@ -100,6 +100,22 @@ public sealed class HomeScreenTests
         Assert.True(run.CanClick("Play satellite") && !run.Shows("_PLAY_FROM_BEST"));
     }
 
+    [Fact]
+    public void Play_pressed_before_the_advert_has_answered_does_not_strand_the_loading_screen()
+    {
+        using var run = AfterOneGame();
+        run.ClickOnceReady("_PLAY_FROM_BEST");
+        run.Until(() => run.CanClick(Desktop.AdvertCard.ContinueButton));
+
+        run.FramesPerWorkerTurn = int.MaxValue;
+        run.WatchAdvert();
+        run.Click("_PLAY");
+        run.FramesPerWorkerTurn = 1;
+        run.AwaitGame();
+
+        Assert.True(PlanetManager.Instance.StartFromBest);
+    }
+
     [Theory]
     [InlineData(false, false, false)]
     [InlineData(true, false, true)]
