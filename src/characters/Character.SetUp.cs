@@ -68,6 +68,15 @@ public sealed partial class Character
     private void DrawBestShape()
     {
         Twin.InitFromBest(PlanetsData.GetPointsZones(PlanetManager.Instance.actualPlanetObject.planetName) ?? []);
+
+        // Rivals may have taken the best game's start. Out there the player could lay no trail, nor be killed.
+        if (!Twin.Zones.Exists(zone => zone.IsPointInside(Twin.Transform.Position.XY)))
+        {
+            StartPosition = ChooseRevivePosition();
+            MoveComp.Init(StartPosition, respawn: true);
+            CameraManager.Instance.Init();
+        }
+
         FinishInitialization();
     }
 

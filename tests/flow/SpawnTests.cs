@@ -105,4 +105,18 @@ public sealed class SpawnTests
         Assert.True(run.Twin.InZone);
         Assert.InRange(rival.Score, 1e-4f, score / 2);
     }
+
+    [Fact]
+    public void A_best_game_whose_start_was_lost_is_resumed_on_its_land()
+    {
+        using var run = HeadlessRun.Landed();
+        GameManager.Instance.GameOver();
+        run.AwaitResult();
+        PlanetManager.Instance.GetPlanetData().startPosition.X += 0.2f;
+
+        run.StartGame(GameSetup.Alone with { FromBest = true });
+        run.Frames(2);
+
+        Assert.True(run.Twin.InZone);
+    }
 }
