@@ -88,4 +88,6 @@ public sealed partial class PlanetManager(IReadOnlyList<Planet> planets, Constan
         foreach (var world in planetList.SelectMany(planet => planet.Objects))
             world.UnLoad();
     }
+
+    protected override void OnQuit() => PlanetsData.RetrySaves();
 }

@@ -9,6 +9,9 @@ public static partial class PlanetsData
 
     private static readonly Dictionary<string, PlanetData> Datas = [];
 
+    /// <summary>The worlds whose last save the disk refused.</summary>
+    private static readonly HashSet<string> Unsaved = [];
+
     /// <summary>The world's record, read from its file or newly made when it is not held yet.</summary>
     public static PlanetData GetData(string planetName)
     {
@@ -51,13 +54,16 @@ public static partial class PlanetsData
         if (!Datas.TryGetValue(planetName, out var data))
             return;
 
+        Unsaved.Remove(planetName);
         try
         {
-            SafeFile.Replace(
+            var saved = SafeFile.Replace(
                 PathOf(planetName),
                 JsonSerializer.SerializeToUtf8Bytes(data, Json.Options),
                 ScratchFile,
                 accept: written => PlanetData.Parse(written, planetName).meshData.Count > 0);
+            if (!saved)
+                Unsaved.Add(planetName);
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException or ArgumentException)
         {
@@ -118,7 +124,14 @@ public static partial class PlanetsData
     /// <summary>Whether the world has a progress file.</summary>
     public static bool IsPlanetUnlocked(string planetName) => File.Exists(PathOf(planetName));
 
-    internal static void Forget() => Datas.Clear();
+    /// <summary>A disk that was full at the end of a game may have room by now.</summary>
+    internal static void RetrySaves() => Unsaved.ToList().ForEach(Save);
+
+    internal static void Forget()
+    {
+        Datas.Clear();
+        Unsaved.Clear();
+    }
 
     private static string PathOf(string planetName) => Path.Combine(App.DataFolder, planetName);
 

@@ -31,9 +31,11 @@ public sealed class ProgressTests : IDisposable
         {
             PlanetsData.GetData(World).score = 99;
             using (new FailingWrites(step))
+            {
                 PlanetsData.Save(World);
+                _run.Restart();
+            }
 
-            _run.Restart();
             Assert.Equal(best, PlanetsData.GetData(World).score);
             Assert.Single(PlanetsData.GetPointsZones(World)!);
         }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Korvel.Brannic.Core;
 
 namespace Korvel.Analytics;
 
@@ -14,11 +15,14 @@ internal static class EventFileReader
         var lines = pieces.Where(IsOneObject).ToList();
         var malformed = pieces.Length - lines.Count;
         if (malformed > 0)
-            AnalyticsLogger.Post(Tracker.Tag, $"Dropped {malformed} malformed line(s) from '{Path.GetFileName(file)}'");
+            ReportDropped(malformed, Path.GetFileName(file));
         if (malformed > 0 && lines.Count == 0)
             EventFolder.Delete(file);
         return lines;
     }
+
+    private static void ReportDropped(int count, string name) => EnloThreadExecutor.Execute(
+        () => AnalyticsLogger.WrappedLogError(Tracker.Tag, $"Dropped {count} malformed line(s) from '{name}'"));
 
     private static bool IsOneObject(string piece)
     {
