@@ -9,6 +9,8 @@ internal static class Program
         ["frame"] = FrameBench.Run,
         ["capture"] = CaptureBench.Run,
         ["win"] = WinBench.Run,
+        ["soak"] = SoakBench.Run,
+        ["crash"] = CrashBench.Run,
         ["window"] = WindowBench.Run,
     };
 

@@ -17,7 +17,7 @@ public sealed class RealProgram : IDisposable
     /// <param name="variables">More for its environment.</param>
     public RealProgram(string name, VirtualDisplay? display, TempFolder home, params (string, string)[] variables)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var start = new ProcessStartInfo(Host)
         {
             ArgumentList = { Path.Combine(AppContext.BaseDirectory, $"{name}.dll") },
             RedirectStandardError = true,
@@ -41,6 +41,9 @@ public sealed class RealProgram : IDisposable
         _process.Start();
         _process.BeginErrorReadLine();
     }
+
+    /// <summary>The program that runs an assembly.</summary>
+    public static string Host => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 
     public int Id => _process.Id;
 

@@ -1,0 +1,27 @@
+namespace Terraloop.Bench;
+
+/// <summary>Counts what a soak finds, and prints it with what it takes to see it again.</summary>
+internal sealed class Findings(ulong seed)
+{
+    private readonly HashSet<(Finding Kind, int Game, string Text)> _found = [];
+
+    /// <summary>The one that is being played, counted from 1.</summary>
+    public int Game { get; set; }
+
+    public bool AreNone => _found.Count == 0;
+
+    public int Count(Finding kind) => _found.Count(each => each.Kind == kind);
+
+    /// <summary>The same text counts once in a game. For any thread.</summary>
+    public void Add(Finding kind, string text)
+    {
+        lock (_found)
+        {
+            if (!_found.Add((kind, Game, text)))
+                return;
+        }
+
+        var world = PlanetManager.Instance.actualPlanetObject.publicPlanetName;
+        Console.Error.WriteLine($"{kind} at --seed {seed} --games {Game}, frame {Time.FrameCount}, on {world}: {text}");
+    }
+}
