@@ -35,9 +35,17 @@ public sealed class RealWindow
     public Screenshot Until(Func<Screenshot, bool> shows, [CallerArgumentExpression(nameof(shows))] string what = "")
     {
         var latest = Look();
-        if (!shows(latest))
-            _program.Until(() => shows(latest = Look()), what);
-        return latest;
+        try
+        {
+            if (!shows(latest))
+                _program.Until(() => shows(latest = Look()), what);
+            return latest;
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new TimeoutException(
+                $"{timeout.Message} The last picture is {latest.Keep()}. The log:\n{string.Join('\n', _program.Log)}");
+        }
     }
 
     public void MoveTo(Vector2 place) => Do("mousemove", "--window", _id, (int)place.X, Height - 1 - (int)place.Y);

@@ -32,21 +32,27 @@ public sealed class Screenshot
         }
     }
 
+    /// <summary>Writes it to a temporary file for a person to look at, and gives the path.</summary>
+    public string Keep()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"terraloop-{Guid.NewGuid():N}.ppm");
+        File.WriteAllBytes(path, _file);
+        return path;
+    }
+
     /// <summary>Whether a pixel has a colour, give or take what lighting does to it.</summary>
     public bool Shows(Colour colour, Vector2 place, float tolerance = 0.1f) =>
         this[place] is var (r, g, b, _)
         && Vector3.Distance(new Vector3(r, g, b), new Vector3(colour.R, colour.G, colour.B)) <= tolerance;
 
-    /// <summary>The share of an area's pixels that have a colour.</summary>
-    public float ShareOf(Colour colour, Rect area, float tolerance = 0.1f)
-    {
-        var matches = 0;
-        for (var y = 0; y < area.Height; y++)
-        {
-            for (var x = 0; x < area.Width; x++)
-                matches += Shows(colour, area.Min + new Vector2(x, y), tolerance) ? 1 : 0;
-        }
+    public IEnumerable<Vector2> PixelsOf(Colour colour, Rect area, float tolerance = 0.1f) =>
+        from y in Enumerable.Range(0, (int)area.Height)
+        from x in Enumerable.Range(0, (int)area.Width)
+        let place = area.Min + new Vector2(x, y)
+        where Shows(colour, place, tolerance)
+        select place;
 
-        return matches / (area.Width * area.Height);
-    }
+    /// <summary>The share of an area's pixels that have a colour.</summary>
+    public float ShareOf(Colour colour, Rect area, float tolerance = 0.1f) =>
+        PixelsOf(colour, area, tolerance).Count() / (area.Width * area.Height);
 }
