@@ -23,6 +23,7 @@ public static class TwinTemplate
                 Environment = SteeringManager.DangerLabel,
             });
         twin.Object.Add(new Homing(twin));
+        twin.Object.Add(new Shyness());
         twin.Object.Add(new SteeringContext());
         return twin;
     }
