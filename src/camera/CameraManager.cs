@@ -33,7 +33,7 @@ public sealed partial class CameraManager : Behaviour
 
     private static Constants Tuning => GameManager.Constants;
 
-    private Transform MainView => references.mainCamera.Transform;
+    private Transform MainView => references.t_camera;
 
     public void Init()
     {
@@ -86,7 +86,7 @@ public sealed partial class CameraManager : Behaviour
         MainView.Position = Vector3.Lerp(MainView.Position, GetPosition(player), move);
 
         // Upright as the main view is, so that the map neither flips at a pole nor disagrees with the joystick.
-        var minimap = references.minimapCamera.Transform;
+        var minimap = references.t_minimapCamera;
         var outwards = (player.Position - planetBounds.Centre).Normalised;
         minimap.Position = outwards * maxBounds * Tuning.CameraMiniMapDistance;
         minimap.Rotation = Quaternion.Facing(planetBounds.Centre - minimap.Position, player.Forward);
@@ -102,5 +102,9 @@ public sealed partial class CameraManager : Behaviour
 
         /// <summary>Stands at the planet's centre and carries the game-over camera.</summary>
         public required Transform gameOverCameraContainer;
+
+        public Transform t_camera => mainCamera.Transform;
+
+        public Transform t_minimapCamera => minimapCamera.Transform;
     }
 }

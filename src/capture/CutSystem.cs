@@ -11,6 +11,7 @@ public static class CutSystem
     private static readonly Clipper64 clipper = new() { PreserveCollinear = false };
     private static readonly Paths64 solution = [];
     private static readonly Path64 BaseMesh = [];
+    private static readonly Path64 SubstractMesh = [];
     private static readonly List<List<Point>> result = [];
     private static readonly Dictionary<Point64, Point> dictionaryPoints = [];
 
@@ -24,46 +25,68 @@ public static class CutSystem
         using var sample = new ProfilingSample("CutSystem");
         clipper.Clear();
         solution.Clear();
-        BaseMesh.Clear();
         result.Clear();
         dictionaryPoints.Clear();
-        if (zoneToSubstract.Count == 0)
+        var cutters = zoneToSubstract.FindAll(cutter => cutter.ZonePoints.BoxOverlap(zoneBase.ZonePoints) > 0);
+        if (cutters.Count == 0)
             return [zoneBase.ZonePoints];
 
         var trace = CaptureTrace.Of(zoneBase.Owner);
-        var (outer, hole) = Boundaries(zoneBase);
-        clipper.AddSubject([Register(outer, BaseMesh), Register(hole, [])]);
-        trace?.Mark("CUT_ZonePointsForCut", zoneBase.ZonePoints)
-            .MarkUvs("CUT_ZoneToCut_fromIntPoint", BaseMesh.Select(ToUv), "NO DEBUG POINTS BASEMESH !");
+        AddBase(zoneBase, trace);
+        AddCutters(cutters, trace);
+        using (new ProfilingSample("ClipperExecute"))
+            clipper.Execute(ClipType.Difference, FillRule.EvenOdd, solution);
 
-        foreach (var (number, cutter) in zoneToSubstract.Index())
-        {
-            var (cutterOuter, cutterHole) = Boundaries(cutter);
-            var path = Register(cutterOuter, []);
-            clipper.AddClip([path, Register(cutterHole, [])]);
-            trace?.MarkUvs(
-                $"CUT_ZoneToSubstract({number})_fromIntPoint", path.Select(ToUv), "NO DEBUG POINTS SUBSTRACT MESH !");
-        }
-
-        clipper.Execute(ClipType.Difference, FillRule.EvenOdd, solution);
-        result.AddRange(solution.Select(path => ToPiece(path, trace)).OrderBy(piece => piece.SignedSurface));
-        if (zoneBase.IsHoley)
-            RestoreSlit(hole, trace);
-
-        result.RemoveAll(piece => piece.SignedSurface <= 0);
-        result.ForEach(SetIds);
+        CollectPieces(zoneBase, trace);
         return result;
     }
 
     public static void SetIds(List<Point> points) => Point.Number(points);
 
+    private static void AddBase(FlatZone zone, CaptureTrace? trace)
+    {
+        using var sample = new ProfilingSample(nameof(BaseMesh));
+        Add(zone, BaseMesh, clipper.AddSubject);
+        trace?.Mark("CUT_ZonePointsForCut", zone.ZonePoints)
+            .MarkUvs("CUT_ZoneToCut_fromIntPoint", BaseMesh.Select(ToUv), "NO DEBUG POINTS BASEMESH !");
+    }
+
+    private static void AddCutters(List<FlatZone> cutters, CaptureTrace? trace)
+    {
+        using var sample = new ProfilingSample("SubstractMeshs");
+        foreach (var (number, cutter) in cutters.Index())
+        {
+            Add(cutter, SubstractMesh, clipper.AddClip);
+            trace?.MarkUvs(
+                $"CUT_ZoneToSubstract({number})_fromIntPoint",
+                SubstractMesh.Select(ToUv),
+                "NO DEBUG POINTS SUBSTRACT MESH !");
+        }
+    }
+
     /// <summary>
     /// A holey zone takes part without its slit, which would part land that is really in one piece, and whose points
     /// have no place on the surface.
     /// </summary>
-    private static (List<Point> Outer, List<Point> Hole) Boundaries(FlatZone zone) => zone.IsHoley
-        ? (HoleyOutline.Border(), zone.ZonePoints.FindAll(point => !point.holeyZonePoint))
-        : (zone.ZonePoints, []);
+    private static void Add(FlatZone zone, Path64 path, Action<Path64> addToClipper)
+    {
+        if (zone.IsHoley)
+            addToClipper(Register(HoleyOutline.Border(), path));
+        addToClipper(Register(zone.IsHoley ? RimOf(zone) : zone.ZonePoints, path));
+    }
+
+    private static List<Point> RimOf(FlatZone holey) => holey.ZonePoints.FindAll(point => !point.holeyZonePoint);
+
+    private static void CollectPieces(FlatZone zone, CaptureTrace? trace)
+    {
+        using var sample = new ProfilingSample("Solution");
+        result.AddRange(solution.Select(path => ToPiece(path, trace)).OrderBy(piece => piece.SignedSurface));
+        if (zone.IsHoley)
+            RestoreSlit(RimOf(zone), trace);
+
+        result.RemoveAll(piece => piece.SignedSurface <= 0);
+        result.ForEach(SetIds);
+    }
 
     /// <summary>
     /// A hole that still stays clear of the seam comes back as the first path, clockwise, within the last. Any much
@@ -78,6 +101,7 @@ public static class CutSystem
     /// <summary>Where two outlines share a place, the later one's point stands for it.</summary>
     private static Path64 Register(List<Point> outline, Path64 path)
     {
+        path.Clear();
         foreach (var point in outline)
         {
             path.Add(point.IntPoint);

@@ -19,6 +19,7 @@ public sealed partial class FlatZone
         var pieces = CutSystem.Cut(this, [.. flatZones]);
         Trace?.MarkEach("CUT_Solution", pieces);
 
+        using var check = new ProfilingSample("CheckDeath");
         if (pieces.Count == 0)
             KillOwner(killer, "Solution is empty");
         else if (Twin.ZoneCurrent != this)
@@ -45,6 +46,7 @@ public sealed partial class FlatZone
 
     private void KeepUnlessOwnerCutOff(List<Point> piece, List<FlatZone> cutters, Character killer)
     {
+        using var sample = new ProfilingSample(Twin.PointStart is null ? "Case1 without exitpoint" : "Case1 exitpoint");
         if (Twin.PointStart is { } exit && !piece.Contains(exit))
             KillOwner(killer, "Exit point has been taken");
         else if (Twin.PointStart is null && ContainsPoint(cutters, Twin.FlatPosition))
@@ -55,6 +57,7 @@ public sealed partial class FlatZone
 
     private void KeepPieceUnderOwner(List<List<Point>> pieces, Character killer)
     {
+        using var sample = new ProfilingSample(Twin.PointStart is null ? "Case2 without exitpoint" : "Case2 exitpoint");
         var kept = Twin.PointStart is { } exit
             ? pieces.Find(piece => piece.Contains(exit))
             : pieces.FindLast(piece => Twin.Corners(ProbeReach).Any(probe => ContainsPoint(piece, probe)));
@@ -69,6 +72,7 @@ public sealed partial class FlatZone
     /// </summary>
     private void Keep(List<Point> kept, List<List<Point>> pieces)
     {
+        using var sample = new ProfilingSample("Generate zone collider");
         IsHoley &= kept.HasSlit;
         SetOutline(kept);
         Trace?.Mark("CUT_AfterCut", ZonePoints);
@@ -81,6 +85,9 @@ public sealed partial class FlatZone
         }
     }
 
-    private void KillOwner(Character killer, string reason) =>
+    private void KillOwner(Character killer, string reason)
+    {
+        using var sample = new ProfilingSample(nameof(GameManager.KillPlayerInstant));
         GameManager.Instance.KillPlayerInstant(killer, Owner, reason);
+    }
 }

@@ -6,27 +6,17 @@ using Clipper2Lib;
 /// </summary>
 internal static class LandCheck
 {
-    /// <summary>Clipping units to one flat-map unit, where only amounts of land matter.</summary>
-    private const float CoarseScale = 1e9f;
-
     /// <summary>Less land than this, in square flat-map units at the equator, is a sliver between two chords.</summary>
     private const double Sliver = 1;
-
-    public static Path64 ToCoarsePath(List<Point> outline) =>
-    [
-        .. from point in outline
-           let scaled = point.worldPosition2D * CoarseScale
-           select new Point64((long)scaled.X, (long)scaled.Y),
-    ];
 
     /// <summary>
     /// Whether an outline holds the land of an older one, and does not cross itself, give or take a sliver.
     /// </summary>
     public static bool MayReplace(List<Point> outline, List<Point> older)
     {
-        var path = ToCoarsePath(outline);
-        var leftOut = MirrorCharacter.SubstractZones(path, ToCoarsePath(older)).Sum(SurfaceOnGlobe);
-        var enclosed = Clipper.Union([path], FillRule.EvenOdd).Sum(SurfaceOnGlobe);
+        var path = CoarsePaths.Of(outline);
+        var leftOut = CoarsePaths.Difference(CoarsePaths.Of(older), path).Sum(SurfaceOnGlobe);
+        var enclosed = CoarsePaths.Difference(path, clip: []).Sum(SurfaceOnGlobe);
         return leftOut < Sliver && Math.Abs(enclosed - Math.Abs(SurfaceOnGlobe(path))) < 2 * Sliver;
     }
 
@@ -37,8 +27,8 @@ internal static class LandCheck
         var sum = 0.0;
         for (int i = 0, previous = path.Count - 1; i < path.Count; previous = i++)
         {
-            var width = (path[i].X - path[previous].X) / (double)CoarseScale;
-            var y = (path[i].Y + path[previous].Y) / 2.0 / CoarseScale;
+            var width = (path[i].X - path[previous].X) / (double)CoarsePaths.Scale;
+            var y = (path[i].Y + path[previous].Y) / 2.0 / CoarsePaths.Scale;
             sum += width * Math.Cos(y / UnitsPerRadian) * UnitsPerRadian;
         }
 

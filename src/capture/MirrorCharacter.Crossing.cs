@@ -7,6 +7,7 @@ public sealed partial class MirrorCharacter
         Trace?.Line("DrawZone with 2 segments different edges zoneS != ZoneE");
         var (outward, inward) = right[0].isEdgeOfTheWorld ? (left[1..], right[..^1]) : (right[1..], left[..^1]);
         var (startSide, endSide) = (outward[^1].Side, inward[0].Side);
+        Trace?.CrossingWithin(start, outward[^1], end);
         var (startOutline, endOutline) = WaysToFill(start, outward[^1], end, inward[0])
             .Select(way => (Start: GrowStart(way.StartUpwards), End: GrowEnd(way.EndUpwards)))
             .OrderBy(pair => pair.Start.Surface + pair.End.Surface)
@@ -24,7 +25,7 @@ public sealed partial class MirrorCharacter
         List<Point> GrowStart(bool upwards)
         {
             var kept = GetKeepSegment(start, outward, startZone: true, upwards, edgeCrossed: true);
-            Trace?.Line($"KeepTop : {upwards} / startSegmentSide = {startSide}").Mark("zoneStartKeptSegment", kept);
+            Trace?.Filling(start, outward[^1], upwards).Mark("zoneStartKeptSegment", kept);
             return [.. kept.Reversed(), .. outward];
         }
 

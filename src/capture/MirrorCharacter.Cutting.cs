@@ -23,6 +23,7 @@ public sealed partial class MirrorCharacter
     /// <summary>A rival that the trail never touched may still lie within what it enclosed.</summary>
     private void CheckEnclosed(Character rival)
     {
+        using var sample = new ProfilingSample("Check player totally inside");
         var zones = rival.references.MirrorCharacter.Zones;
         if (!zones.Exists(zone => Owns(zone.ZonePoints[0])))
             return;
@@ -35,6 +36,8 @@ public sealed partial class MirrorCharacter
 
     private void Cut(Character rival)
     {
+        using var sample = new ProfilingSample("Cutzone");
+
         // A rival that dies of one cut loses all its zones.
         foreach (var zone in rival.references.MirrorCharacter.Zones.ToList().Where(zone => !zone.IsDestroyed))
             zone.CutFromZones(Zones, Owner);

@@ -36,8 +36,14 @@ public sealed partial class MirrorCharacter
 
     private void SetLastPoint()
     {
-        if (PointsLists is not [.., var segment] || ActualPoint is null || LastPoint is null)
+        if (PointsLists is not [.., var segment])
             return;
+
+        if (ActualPoint is null || !Owner.IsAlive() || !Owner.references.playerContainer.IsAlive() || LastPoint is null)
+        {
+            KorvelBrannic.SetCrashReportingCustomData("SetLastPoint_debug", WhyNoLastPoint());
+            return;
+        }
 
         var here = ActualPoint.worldPosition3D;
         var wall = GetEnterOrExitPoint(here + Body.Up * RayHeight - Body.Forward, here - LastPoint.worldPosition3D);
@@ -50,6 +56,13 @@ public sealed partial class MirrorCharacter
             Append(new Point(entry));
         PointsLists[^1].Add(entry);
     }
+
+    /// <summary>For the crash report, should the closing fail without its entry point.</summary>
+    private string WhyNoLastPoint() =>
+        ActualPoint is null ? "ActualPoint is null"
+        : !Owner.IsAlive() ? "Owner is null or Owner.references is null"
+        : !Owner.references.playerContainer.IsAlive() ? "Owner.references.playerContainer is null"
+        : "LastPoint is null";
 
     /// <summary>The ground below the first wall along a ray.</summary>
     private Point? GetEnterOrExitPoint(Vector3 origin, Vector3 direction) =>

@@ -1,6 +1,16 @@
 /// <summary>A loop on a zone that circles the world, where either side of the trail may be the one enclosed.</summary>
 public sealed partial class MirrorCharacter
 {
+    /// <summary>
+    /// The other arc of a trail that returns to the very point it left is the whole outline. Round a hole it must turn
+    /// against the trail, so that the trail's loop is taken out of the hole and not added to it.
+    /// </summary>
+    private static List<Point> AllRoundAgainst(List<Point> trail, FlatZone zone, int exit)
+    {
+        var allRound = zone.GetSegment((exit + 1) % zone.ZonePoints.Count, exit, ascend: true);
+        return trail.SignedSurface > 0 ? allRound : allRound.Reversed();
+    }
+
     /// <summary>The smaller side is taken: the loop itself, or all the rest, which leaves the loop as a hole.</summary>
     private void CloseLoopOnWorldZone(List<Point> trail, FlatZone zone)
     {
@@ -21,7 +31,8 @@ public sealed partial class MirrorCharacter
     private List<Point> LoopWithShore(List<Point> trail, FlatZone zone)
     {
         var (exit, entry) = (zone.GetNearestIndex(trail[0]), zone.GetNearestIndex(trail[^1]));
-        var (arc, otherArc) = (zone.GetSegment(entry, exit, ascend: true), zone.GetSegment(entry, exit, ascend: false));
+        var arc = zone.GetSegment(entry, exit, ascend: true);
+        var otherArc = entry == exit ? AllRoundAgainst(trail, zone, exit) : zone.GetSegment(entry, exit, ascend: false);
         Trace?.Mark("DEBUG_STK", arc).Mark("DEBUG_AntiSTK", otherArc);
 
         List<Point>[] loops = [ClosedBy(arc), ClosedBy(otherArc)];

@@ -57,13 +57,14 @@ public sealed partial class MirrorCharacter
     private List<Point> UnifyOnOneSide(FlatZone start, FlatZone end, List<Point> bridge)
     {
         var startIsAbove = start.EdgePoint(top: true).V > end.EdgePoint(top: true).V;
-        Trace?.Line($"Side : {start.GetSide()} / VerticalDir : {(startIsAbove ? -1 : 1)}");
+        Trace?.UnionOnOneSide(start.GetSide(), startIsAbove);
         return FromSeamToSeam(start, end, bridge, startIsAbove, !startIsAbove);
     }
 
     /// <summary>Zones on opposite edges make a ring with the bridge, and the smaller cap within it is taken.</summary>
     private List<Point> UnifyRoundTheWorld(FlatZone start, FlatZone end, List<Point> bridge)
     {
+        Trace?.UnionRoundTheWorld(start, end, bridge);
         return Smaller(Cap(top: true), Cap(top: false));
 
         List<Point> Cap(bool top) => AddWordlCornerToPointLists(FromSeamToSeam(start, end, bridge, !top, !top), top);
@@ -103,21 +104,22 @@ public sealed partial class MirrorCharacter
         var side = other.GetSide();
         var above = other.EdgePoint(top: true).V > world.EdgePoint(top: true, side).V;
         var (contact, ascend) = (world.GetNearestIndex(bridge[0]), side == Right == above);
-        Trace?.Line($"Touching both edges || bothSideZoneStart :{world == ZoneStart} / bothSideZoneEnd : "
-            + $"{world == ZoneEnd} / side : {side} / top :{above}");
+        Trace?.UnionWithWorldZone(leftIt: world == ZoneStart, side, above);
 
         var nearEdge = world.GetEdgeIndex(!above, side);
         var farEdge = world.GetNearestEdgeIndex(!above, -side, world.EdgePoint(above, -side), skipFirst: false);
-        var withBay = Outline(nearEdge, ascend, keepTop: above);
-        var withBeyond = AddWordlCornerToPointLists(Outline(farEdge, !ascend, keepTop: !above), takeTop: above);
-        Trace?.Mark("bridgePoints", bridge).Mark("UnifiedZone1", withBay).Mark("UnifiedZone2", withBeyond);
+        var withBay = Outline(nearEdge, ascend, keepTop: above, suffix: "");
+        var withBeyond = AddWordlCornerToPointLists(Outline(farEdge, !ascend, keepTop: !above, suffix: "2"), above);
+        Trace?.Mark("UnifiedZone1", withBay).Mark("UnifiedZone2", withBeyond);
         return Smaller(withBay, withBeyond);
 
-        List<Point> Outline(int edge, bool ascending, bool keepTop) =>
-        [
-            .. world.GetSegment(contact, edge, ascending).Reversed(),
-            .. bridge,
-            .. GetKeepSegment(other, bridge, startZone: false, keepTop, edgeCrossed: false),
-        ];
+        List<Point> Outline(int edge, bool ascending, bool keepTop, string suffix)
+        {
+            var first = world.GetSegment(contact, edge, ascending).Reversed();
+            var last = GetKeepSegment(other, bridge, startZone: false, keepTop, edgeCrossed: false);
+            Trace?.Mark($"FirstSegment{suffix}", first).Mark($"bridgePoints{suffix}", bridge)
+                .Mark($"lastSegment{suffix}", last);
+            return [.. first, .. bridge, .. last];
+        }
     }
 }

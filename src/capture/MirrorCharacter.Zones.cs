@@ -14,10 +14,10 @@ public sealed partial class MirrorCharacter
     /// <summary>In creation order.</summary>
     public List<FlatZone> Zones { get; } = [];
 
-    public static Path64 ConvertZoneToIntPoint(FlatZone zone) => LandCheck.ToCoarsePath(zone.ZonePoints);
+    public static Path64 ConvertZoneToIntPoint(FlatZone zone) => CoarsePaths.Of(zone.ZonePoints);
 
     public static Paths64 SubstractZones(Path64 substracter, Path64 substracted) =>
-        Clipper.Difference([substracted], [substracter], FillRule.EvenOdd);
+        CoarsePaths.Difference(substracted, substracter);
 
     /// <summary>Makes a zone and drops those that it swallows. The caller hands it to the character.</summary>
     public FlatZone AddZone(List<Point> zonePoints)
@@ -30,15 +30,8 @@ public sealed partial class MirrorCharacter
         return zone;
     }
 
-    public void RemoveZonesInside(FlatZone zone)
-    {
-        var cover = ConvertZoneToIntPoint(zone);
-        Zones.FindAll(other => other != zone && IsSwallowed(ConvertZoneToIntPoint(other))).ForEach(RemoveZone);
-
-        // A hole's slit may run through a zone, and leave a hair of it uncovered.
-        bool IsSwallowed(Path64 other) =>
-            Clipper.Area(SubstractZones(cover, other)) <= Math.Abs(Clipper.Area(other)) * UncoveredShare;
-    }
+    public void RemoveZonesInside(FlatZone zone) =>
+        Zones.FindAll(other => other != zone && Swallows(zone, other)).ForEach(RemoveZone);
 
     public void RemoveZone(FlatZone zone)
     {
@@ -56,6 +49,17 @@ public sealed partial class MirrorCharacter
 
     /// <summary>The whole planet is won, and one end zone takes the place of all these.</summary>
     public void Check100percent() => Zones.ToList().ForEach(RemoveZone);
+
+    /// <summary>A hole's slit may run through the other zone, and leave a hair of it uncovered.</summary>
+    private static bool Swallows(FlatZone zone, FlatZone other)
+    {
+        if (zone.ZonePoints.BoxOverlap(other.ZonePoints) < other.ZonePoints.Surface * (1 - UncoveredShare))
+            return false;
+
+        var path = ConvertZoneToIntPoint(other);
+        var uncovered = Clipper.Area(SubstractZones(ConvertZoneToIntPoint(zone), path));
+        return uncovered <= Math.Abs(Clipper.Area(path)) * UncoveredShare;
+    }
 
     private FlatZone? OwnZoneAt(Point point)
     {

@@ -37,7 +37,7 @@ public static class Outlines
 
     extension(List<Point> points)
     {
-        public float Surface => MathUtils.GetPolygonSurface(points.Positions());
+        public float Surface => (float)Math.Abs(points.SignedSurface);
 
         /// <summary>Positive for an outline that runs anticlockwise.</summary>
         public double SignedSurface
@@ -75,6 +75,14 @@ public static class Outlines
                orderby edge.First.V + edge.Second.V
                select side == Right ? edge : (edge.Second, edge.First),
         ];
+
+        /// <summary>The surface that the boxes around two outlines share, and so the most that the two can.</summary>
+        public float BoxOverlap(List<Point> other)
+        {
+            var (mine, theirs) = (BoxAround(points), BoxAround(other));
+            var size = Vector2.Max(Vector2.Min(mine.Max, theirs.Max) - Vector2.Max(mine.Min, theirs.Min), Vector2.Zero);
+            return size.X * size.Y;
+        }
 
         public Vector2[] Positions() => [.. points.Select(point => point.worldPosition2D)];
 
@@ -118,6 +126,14 @@ public static class Outlines
     public static void LinkAcrossSeam(Point one, Point other) =>
         (one.junction, other.junction) = (JunctionAt(other), JunctionAt(one));
 
+    private static (Vector2 Min, Vector2 Max) BoxAround(List<Point> points)
+    {
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var point in points)
+            (min, max) = (Vector2.Min(min, point.worldPosition2D), Vector2.Max(max, point.worldPosition2D));
+        return (min, max);
+    }
+
     private static bool LiesOn(Point point, Point from, Point to) =>
         from.IsOnSeam(point.Side) && to.IsOnSeam(point.Side) && from.V < point.V != to.V < point.V;
 
@@ -128,5 +144,8 @@ public static class Outlines
         point.triangleIndex,
         point.outlineID,
         point.isEdgeOfTheWorld,
-        point.index);
+        point.index)
+    {
+        FlatZone = point.FlatZone,
+    };
 }

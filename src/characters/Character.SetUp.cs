@@ -118,7 +118,7 @@ public sealed partial class Character
             Object.Add(new PlayerController());
         }
 
-        Pseudo = IA ? BotNames.GetRandomName() : Settings.GetText("PlayerName", "Player");
+        Pseudo = IA ? BotNames.GetRandomName() : Save.PlayerName;
         references.labels.Introduce(Pseudo, ColorItem);
         SetUpMinimapMarker();
         DigManager.Instance.AddDigController(references.DigController);

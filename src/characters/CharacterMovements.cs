@@ -43,8 +43,11 @@ public sealed class CharacterMovements : Behaviour
 
     private Character Owner => field ??= Object.Require<Character>();
 
-    public static Vector3 NormalAt(RayHit ground) =>
-        MathUtils.GetMeshColliderNormal(ground, PlanetManager.Instance.actualPlanetObject.planetMesh);
+    public static Vector3 NormalAt(RayHit ground)
+    {
+        using var sample = new ProfilingSample(nameof(MathUtils.GetMeshColliderNormal));
+        return MathUtils.GetMeshColliderNormal(ground, PlanetManager.Instance.actualPlanetObject.planetMesh);
+    }
 
     /// <summary>Places the character on the surface and lets its model fall on it.</summary>
     /// <param name="startPosition">In uv coordinates.</param>
@@ -71,7 +74,11 @@ public sealed class CharacterMovements : Behaviour
     public void LookUp() => Transform.LookAt(Vector3.Up * 1000);
 
     /// <param name="pDirection">As on the screen: (0, 1) is up, along the object's forward axis.</param>
-    public void SetDirection(Vector2 pDirection) => direction = pDirection;
+    public void SetDirection(Vector2 pDirection)
+    {
+        using var sample = new ProfilingSample("SetDirection inside");
+        direction = pDirection;
+    }
 
     public void Move(bool move)
     {
@@ -110,13 +117,20 @@ public sealed class CharacterMovements : Behaviour
         if (hit is { } ground)
             Normal = NormalAt(ground);
 
-        var heading = Quaternion.CreateFromAxisAngle(Vector3.Up, MathF.Atan2(direction.X, direction.Y));
+        var heading = Quaternion.CreateFromAxisAngle(Vector3.Up, CalculateAngle());
         characterRenderer.LocalRotation =
             Quaternion.Lerp(characterRenderer.LocalRotation, heading, Share(GameManager.Constants.TurnSpeed));
 
-        var upright = Quaternion.Between(Transform.Up, Normal) * Transform.Rotation;
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, upright, Share(cameraLerp));
-        pivotTurn.Rotation = Quaternion.Slerp(Transform.Rotation, upright, Share(PivotTurnRate));
+        var targetRotation = Quaternion.Between(Transform.Up, Normal) * Transform.Rotation;
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, targetRotation, Share(cameraLerp));
+        pivotTurn.Rotation = Quaternion.Slerp(Transform.Rotation, targetRotation, Share(PivotTurnRate));
+    }
+
+    /// <summary>The steering direction as a turn to the right, in radians.</summary>
+    private float CalculateAngle()
+    {
+        using var sample = new ProfilingSample(nameof(CalculateAngle));
+        return MathF.Atan2(direction.X, direction.Y);
     }
 
     private void SetPosition(bool move)

@@ -2,7 +2,7 @@
 /// The capture code's debug lines and markers. There is a trace only for the player, and only with
 /// <see cref="Constants.Debug"/>, so a call written as <c>Trace?.Line(...)</c> does not even build its arguments.
 /// </summary>
-internal sealed class CaptureTrace(Character player)
+internal sealed partial class CaptureTrace(Character player)
 {
     private const float MarkerRadius = 0.5f;
 
@@ -57,29 +57,6 @@ internal sealed class CaptureTrace(Character player)
     {
         foreach (var (number, points) in lists.Index())
             Mark($"{name}{number}_", points);
-    }
-
-    public void Closing(FlatZone start, FlatZone end, List<List<Point>> trail)
-    {
-        Mark("InitialZS", start.ZonePoints);
-        if (end != start)
-            Mark("InitialZE", end.ZonePoints);
-        Mark("Trail", [.. trail.SelectMany(segment => segment)]);
-    }
-
-    public void Classes(TrailSegments segments)
-    {
-        MarkEach("LonesomeSegments", segments.Lonesome);
-        MarkEach("drawZoneWithRightEdgeSegments", segments.RightEdge);
-        MarkEach("drawZoneWithLeftEdgeSegments", segments.LeftEdge);
-        MarkEach("drawZoneWitoutEdgeSegments", segments.Edgeless);
-    }
-
-    /// <summary>Where in its outline a zone that circles the world begins to run along each pole.</summary>
-    public void Corners(FlatZone zone, string prefix)
-    {
-        foreach (var corner in zone.ZonePoints.Where(point => point.isCorner && point.U == point.V))
-            Line($"{prefix}{(corner.V > 0.5f ? "TR" : "BL")} : {corner.index}");
     }
 
     private static Point At(Vector2 uv) => new(default, default, uv, triangleIndex: 0);

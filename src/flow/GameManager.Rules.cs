@@ -23,6 +23,8 @@ public sealed partial class GameManager
         CameraManager.Instance.OnScoreChange();
         if (PlanetSurface - character.SizeZone < Constants.WinSurface)
             Win();
+        else if (Features.AutoFSPercent)
+            _ = KorvelBrannic.IsInterstitialAvailable();
     }
 
     /// <summary>Cuts the victim's ribbon at a collider. The victim dies unless it gets home in time.</summary>
@@ -73,12 +75,13 @@ public sealed partial class GameManager
             PlanetManager.Instance.unlock100PercentPlanet = true;
     }
 
-    private static IEnumerator<Wait> FeverBonusRoutine()
+    private static IEnumerator<Wait> FeverBonusRoutine(float delay)
     {
-        for (var delay = FirstGemDelay; ; delay = NextGemDelay)
+        while (true)
         {
-            yield return Wait.Seconds(Rng.Shared.Range(delay.Min, delay.Max));
+            yield return Wait.Seconds(delay);
             SpawnFeverBonus();
+            delay = Rng.Shared.Range(NextGemDelay.Min, NextGemDelay.Max);
         }
     }
 

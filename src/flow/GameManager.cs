@@ -9,6 +9,9 @@ public sealed partial class GameManager : Behaviour
     public required References references;
     public GamePhase gamePhase;
 
+    /// <summary>One count to each step of the feature. No interstitial is tied to the steps, so all stay 0.</summary>
+    private readonly List<int> _autoFSPercentShown = [];
+
     private double _lastAutoFS;
     private double _gameStartTime;
 
@@ -69,7 +72,9 @@ public sealed partial class GameManager : Behaviour
         gamePhase = GamePhase.InGame;
 
         if (Features is { FeverMode: true, FeverModeType: FeatureManager.FEVERMODETYPE.Collect })
-            StartRoutine(FeverBonusRoutine());
+            StartRoutine(FeverBonusRoutine(Rng.Shared.Range(FirstGemDelay.Min, FirstGemDelay.Max)));
+        if (Features.AutoFSPercent)
+            _autoFSPercentShown.AddRange(new int[Features.AutoFSPercentValues.Length]);
 
         KorvelBrannic.SubscribeToBannerClicked(PauseGame);
     }
