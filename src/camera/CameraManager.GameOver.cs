@@ -34,6 +34,7 @@ public sealed partial class CameraManager
     public void StopFollow()
     {
         mainCharacter = null;
+        Lighting.FogEnabled = false;
         Lighting.ShadowDistance = maxBounds * Tuning.GameOverCameraDistance * 1.1f;
     }
 

@@ -10,6 +10,9 @@ public sealed partial class CameraManager : Behaviour
     /// <summary>How far beyond the player shadows are drawn.</summary>
     private const float ShadowReach = 20;
 
+    /// <summary>The haze begins this far beyond the player, and would hide all this many planet sizes on.</summary>
+    private const float ClearReach = 2, HazeDepth = 2;
+
     private static readonly Quaternion LookingDown = Quaternion.Euler(90, 0, 0);
 
     public required References references;
@@ -45,6 +48,7 @@ public sealed partial class CameraManager : Behaviour
         planetBounds = planets.GetPlanetBounds();
         var extents = planetBounds.Extents;
         maxBounds = MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z)) / planets.actualPlanetObject.minimapRatio;
+        (Lighting.FogEnabled, Lighting.FogColour) = (true, planets.actualPlanetObject.Look.Atmosphere);
     }
 
     public void OnScoreChange() =>
@@ -91,7 +95,10 @@ public sealed partial class CameraManager : Behaviour
         minimap.Position = outwards * maxBounds * Tuning.CameraMiniMapDistance;
         minimap.Rotation = Quaternion.Facing(planetBounds.Centre - minimap.Position, player.Forward);
 
-        Lighting.ShadowDistance = Vector3.Distance(MainView.Position, player.Position) + ShadowReach;
+        var distance = Vector3.Distance(MainView.Position, player.Position);
+        Lighting.ShadowDistance = distance + ShadowReach;
+        Lighting.FogStart = distance + ClearReach;
+        Lighting.FogEnd = Lighting.FogStart + maxBounds * HazeDepth;
     }
 
     public sealed class References
