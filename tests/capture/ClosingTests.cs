@@ -101,6 +101,49 @@ public sealed class ClosingTests
     }
 
     [Theory]
+    [InlineData("70,50 69.9,49.9 67,49 67,51 69.9,50.1 70,50")]
+    [InlineData("70,50 69.9,50.1 67,51 67,49 69.9,49.9 70,50")]
+    public void A_loop_from_one_point_of_a_holes_rim_takes_the_loop_and_not_the_hole(string trail)
+    {
+        using var run = Sketch.Game(Holey, at: new Vector2(80, 50));
+        run.Twin.Init(Sketch.Outline(Holey));
+        run.Twin.PointsLists.Add(Sketch.Points(trail));
+
+        run.Twin.DrawShape();
+
+        var zone = Assert.Single(run.Twin.Zones);
+        Assert.Equal((true, false), (zone.IsPointInside(new Vector2(68, 50)), zone.IsPointInside(new Vector2(45, 50))));
+    }
+
+    [Fact]
+    public void A_bay_that_is_the_last_open_ground_is_not_filled()
+    {
+        using var run = Sketch.Game("0,0 100,0 100,30 20,30 20,70 100,70 100,100 0,100", at: new Vector2(10, 50));
+
+        run.Twin.RemoveEdgesFromZones(run.Twin.Zones[0], Outlines.Left);
+
+        Assert.False(Assert.Single(run.Twin.Zones).IsPointInside(new Vector2(60, 50)));
+    }
+
+    [Theory]
+    [InlineData("joining two tips closes a bay", "Merge segments => first + bridge + last")]
+    [InlineData("round the world between two zones", "rev last + rev bridge +  first")]
+    [InlineData("joining a cap to its tip", "Unify : first  + bridge reverse + last reverse")]
+    [InlineData("joining a tip to its cap", "s -1 !top First+Bridge+ Last")]
+    [InlineData("across the seam, from a tip into a cap", "KeepTop : False")]
+    public void A_debugged_closing_names_its_case(string name, string line)
+    {
+        var (land, route, _) = Cases[name];
+        using var run = Sketch.Game(land, at: Sketch.Corners(route)[0]);
+        GameManager.Constants.Debug = true;
+        var referee = new Referee(run);
+
+        referee.Drive(referee.Player, Sketch.Route(route)[1..]);
+
+        Assert.Contains(run.Logged, logged => logged.Message.StartsWith(line));
+    }
+
+    [Theory]
     [InlineData(Straddling, "94,50 6,50 94,45")]
     [InlineData(NorthCap, "90,80 10,80 50,100 50,80")]
     [InlineData(Holey, "10,35 10,65 10,50 2,50 90,50")]

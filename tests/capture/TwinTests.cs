@@ -1,3 +1,4 @@
+using Korvel.Brannic.Internal;
 using static Terraloop.Tests.Staging;
 
 namespace Terraloop.Tests;
@@ -71,6 +72,22 @@ public sealed class TwinTests
         run.Frame();
 
         Assert.Equal((false, smaller), (run.Twin.InZone, run.Twin.ZoneStart));
+    }
+
+    [Fact]
+    public void An_entry_without_a_last_step_completes_and_tells_the_crash_report_what_it_lacked()
+    {
+        using var run = OutOfZone();
+        run.Player.Object.Require<Puppet>().Enabled = false;
+        run.Twin.LastPoint = null;
+
+        run.Twin.Move(new Vector2(0.5f));
+        run.Frame();
+        KorvelBrannic.LogException(new InvalidOperationException());
+
+        var report = File.ReadAllText(Path.Combine(run.DataFolder, CrashReporter.FileName));
+        Assert.Contains("SetLastPoint_debug = LastPoint is null", report);
+        Assert.True(run.Twin.InZone);
     }
 
     [Fact]
