@@ -9,6 +9,9 @@ namespace Terraloop.Tests;
 /// </summary>
 internal sealed class Landmarks
 {
+    /// <summary>As shares of the minimap's width: the radii of the player's marker and of the bare planet.</summary>
+    private const float MarkerRadius = 0.055f, GroundRadius = 0.4f;
+
     private readonly Skin[] _skins;
     private readonly Rect _homeBarStart, _gameBarStart, _bestText, _minimap;
 
@@ -80,9 +83,16 @@ internal sealed class Landmarks
     /// <summary>Anything that lies over a game dims its score bar.</summary>
     public bool IsPlaying(Screenshot shot) => SkinAt(shot, _gameBarStart) is not null;
 
-    /// <summary>The share of the minimap, which shows no trail and no rival, that has the player's colour.</summary>
-    public float Land(Screenshot shot) =>
-        SkinAt(shot, _gameBarStart) is { } skin ? shot.ShareOf(skin.ZoneColor, _minimap, tolerance: 0.2f) : 0;
+    /// <summary>
+    /// The pixels of the player's land on the minimap, which shows no trail and no rival. They are counted from its
+    /// middle, where the player is, and its up is the joystick's.
+    /// </summary>
+    public List<Vector2> Land(Screenshot shot) => SkinAt(shot, _gameBarStart) is not { } skin ? [] :
+    [
+        .. shot.PixelsOf(skin.ZoneColor, _minimap, tolerance: 0.2f)
+            .Select(pixel => pixel - _minimap.Centre)
+            .Where(offset => offset.Length() / _minimap.Width is > MarkerRadius and < GroundRadius),
+    ];
 
     /// <summary>The pixels that spell the best score on the home screen.</summary>
     public HashSet<Vector2> BestScore(Screenshot shot) =>

@@ -43,7 +43,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output) : IDisposable
         {
             player.GoHome();
             player.StartGame();
-            var grew = player.SteerLoopsUntilLandGrows();
+            var grew = player.SteerLoop();
             if (grew && player.DieAndRevive())
                 return;
 

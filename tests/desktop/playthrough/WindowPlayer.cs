@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Terraloop.Tests;
 
 /// <summary>
@@ -8,16 +6,16 @@ namespace Terraloop.Tests;
 /// </summary>
 internal sealed class WindowPlayer(RealWindow window, Landmarks marks)
 {
-    /// <summary>As a share of the minimap: about twice a start zone, however that is turned.</summary>
-    private const float ClearGrowth = 0.03f;
+    /// <summary>In pixels of the minimap. A start zone is about 20 across.</summary>
+    private const float LoopSide = 18;
 
-    private const float StickRadius = 100;
+    /// <summary>In pixels of the minimap: half as much again as a start zone can ever show.</summary>
+    private const int GrownLand = 480;
 
-    private static readonly Vector2 StickCentre = new(270, 400);
-    private static readonly TimeSpan StickInterval = TimeSpan.FromMilliseconds(40);
+    /// <summary>Short of the stick's reach, so that its base stays put.</summary>
+    private const float Drag = 34;
 
-    /// <summary>Each loop encloses the one before. A game that runs slowly needs the long ones.</summary>
-    private static readonly float[] LoopSeconds = [3, 4, 5.5f, 8, 11, 15, 21];
+    private static readonly Vector2 StickBase = new(270, 400);
 
     /// <summary>Ends whatever is going on, and closes whatever is in the way.</summary>
     public Screenshot GoHome() => KillOrClickUntil(
@@ -28,22 +26,38 @@ internal sealed class WindowPlayer(RealWindow window, Landmarks marks)
     public void StartGame() =>
         ClickUntil(shot => !marks.OffersPlay(shot), "the home screen to go", marks.Play, marks.PlayAfresh);
 
-    /// <returns>False when the player was killed first.</returns>
-    public bool SteerLoopsUntilLandGrows()
+    /// <summary>Goes up, right, down and home again. It steers by the minimap, so the pace does not matter.</summary>
+    /// <returns>Whether the land grew. It does not when the player is killed first.</returns>
+    public bool SteerLoop()
     {
-        using var enough = new CancellationTokenSource();
-        var steering = Task.Factory.StartNew(() => SteerLoops(enough.Token), TaskCreationOptions.LongRunning);
-        try
+        var shot = window.Until(shot => marks.IsPlaying(shot) || IsDead(shot));
+        var wasSmall = !HasGrown(shot);
+        window.MoveTo(StickBase);
+        window.Press();
+
+        Steer(_ => Vector2.UnitY, until: home => home.Y < -LoopSide);
+        Steer(_ => Vector2.UnitX, until: home => home.X < -LoopSide);
+        Steer(_ => -Vector2.UnitY, until: home => home.Y > -LoopSide / 4);
+        Steer(home => home, until: home => home.Length() < LoopSide / 8);
+        Steer(_ => -Vector2.UnitX, until: home => home.X > LoopSide / 2);
+
+        window.Release();
+        return wasSmall && HasGrown(shot);
+
+        void Steer(Func<Vector2, Vector2> way, Func<Vector2, bool> until)
         {
-            var start = window.Until(shot => marks.IsPlaying(shot) || IsDead(shot));
-            var goal = marks.Land(start) + ClearGrowth;
-            var end = window.Until(shot => marks.Land(shot) > goal || !marks.IsPlaying(shot) || steering.IsCompleted);
-            return marks.Land(end) > goal;
-        }
-        finally
-        {
-            enough.Cancel();
-            steering.Wait();
+            if (!IsDone(shot))
+                shot = window.Until(IsDone, "the end of a side of the loop");
+
+            bool IsDone(Screenshot latest)
+            {
+                var home = MiddleOf(marks.Land(latest));
+                if (!marks.IsPlaying(latest) || HasGrown(latest) || until(home))
+                    return true;
+
+                window.MoveTo(StickBase + way(home).Normalised * Drag);
+                return false;
+            }
         }
     }
 
@@ -58,26 +72,14 @@ internal sealed class WindowPlayer(RealWindow window, Landmarks marks)
             isThere(ClickUntil(shot => isThere(shot) || IsDeadForGood(shot), what, by));
     }
 
+    private static Vector2 MiddleOf(List<Vector2> pixels) =>
+        pixels.Aggregate(Vector2.Zero, Vector2.Add) / Math.Max(pixels.Count, 1);
+
+    private bool HasGrown(Screenshot shot) => marks.Land(shot).Count > GrownLand;
+
     private bool IsDead(Screenshot shot) => marks.Revive.IsIn(shot) || IsDeadForGood(shot);
 
     private bool IsDeadForGood(Screenshot shot) => marks.Collect.IsIn(shot) || marks.CollectAlone.IsIn(shot);
-
-    private void SteerLoops(CancellationToken enough)
-    {
-        window.MoveTo(StickCentre);
-        window.Press();
-        foreach (var seconds in LoopSeconds)
-        {
-            var loop = Stopwatch.StartNew();
-            while (loop.Elapsed.TotalSeconds < seconds && !enough.WaitHandle.WaitOne(StickInterval))
-            {
-                var (sin, cos) = float.SinCosPi(2 * (float)loop.Elapsed.TotalSeconds / seconds);
-                window.MoveTo(StickCentre + new Vector2(sin, cos) * StickRadius);
-            }
-        }
-
-        window.Release();
-    }
 
     /// <summary>By the developer's key, which kills everyone.</summary>
     private Screenshot KillOrClickUntil(Func<Screenshot, bool> isThere, string what, params Landmark[] buttons)
