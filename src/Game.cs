@@ -18,6 +18,7 @@ public static class Game
     [
         new(StartupStage.Earliest, ForgetEarlierRun),
         new(StartupStage.Earliest, Content.Load),
+        new(StartupStage.BeforeFirstScene, ClipperWarmUp.Start),
         new(StartupStage.BeforeFirstScene, () => KorvelDebugger.Register(new GameCustomDebugger())),
     ];
 
