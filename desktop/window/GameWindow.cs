@@ -86,7 +86,7 @@ public sealed partial class GameWindow : IDisposable
     private void MeasureDisplay()
     {
         var (width, height) = _window.PixelSize;
-        Display.Resize(width, height, _window.Dpi);
+        Display.Resize(width, height);
     }
 
     /// <summary>Quitting by a signal saves as much as quitting by the close button.</summary>

@@ -10,7 +10,6 @@ internal sealed unsafe class GlWindow : IDisposable
     private const float Shape = 9f / 16;
     private const int UsualHeight = 960;
     private const int LeastSide = 240;
-    private const float UnscaledDpi = 96;
 
     /// <summary>Of the display's height; the rest is left for the title bar.</summary>
     private const float LargestShare = 0.92f;
@@ -53,8 +52,6 @@ internal sealed unsafe class GlWindow : IDisposable
             return (width, height);
         }
     }
-
-    public float Dpi => UnscaledDpi * SDL_GetWindowDisplayScale(_window);
 
     /// <summary>The address of an OpenGL function, or 0.</summary>
     public static nint LoadFunction(string name) => SDL_GL_GetProcAddress(name);

@@ -8,12 +8,4 @@ public sealed class Job
     public bool IsComplete => Task.IsCompleted;
 
     internal Task Task { get; }
-
-    /// <summary>Blocks until the work is done.</summary>
-    public void Complete()
-    {
-        if (Task.Status == TaskStatus.Created)
-            Workers.WaitAll();
-        Task.Wait();
-    }
 }

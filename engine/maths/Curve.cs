@@ -4,8 +4,6 @@ namespace Enlo;
 /// <param name="keys">Points (input, output) in rising order of input.</param>
 public sealed class Curve(params Vector2[] keys)
 {
-    public IReadOnlyList<Vector2> Keys => keys;
-
     public float Evaluate(float input)
     {
         if (keys.Length == 0)

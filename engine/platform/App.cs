@@ -4,7 +4,6 @@ namespace Enlo;
 public static class App
 {
     private static EngineOptions? _options;
-    private static int _mainThreadId;
 
     public static string Identifier => Options.Identifier;
 
@@ -19,15 +18,12 @@ public static class App
     /// <summary>Frames a second that the host aims for.</summary>
     public static int TargetFrameRate { get; set; }
 
-    public static bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
-
     private static EngineOptions Options =>
         _options ?? throw new InvalidOperationException("The engine has not started.");
 
     internal static void Reset(EngineOptions options)
     {
         _options = options;
-        _mainThreadId = Environment.CurrentManagedThreadId;
         TargetFrameRate = 60;
     }
 }

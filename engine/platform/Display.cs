@@ -7,13 +7,9 @@ public static class Display
 
     public static int Height { get; private set; } = 960;
 
-    /// <summary>Pixels to the inch; 0 when unknown.</summary>
-    public static float Dpi { get; private set; }
-
     public static Vector2 Size => new(Width, Height);
 
     public static float Aspect => (float)Width / Height;
 
-    public static void Resize(int width, int height, float dpi = 0) =>
-        (Width, Height, Dpi) = (Math.Max(width, 1), Math.Max(height, 1), dpi);
+    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 }

@@ -126,9 +126,9 @@ public sealed class FrameTests : IDisposable
         var first = Workers.Run(() =>
         {
             gate.Wait();
-            _heard.Add($"first {App.IsMainThread}");
+            _heard.Add($"first {_run.IsOnMainThread}");
         });
-        var second = Workers.RunAfter(first, () => _heard.Add($"second {App.IsMainThread}"));
+        var second = Workers.RunAfter(first, () => _heard.Add($"second {_run.IsOnMainThread}"));
         Assert.False(second.IsComplete);
 
         gate.Set();

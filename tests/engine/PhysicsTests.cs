@@ -113,7 +113,9 @@ public sealed class PhysicsTests : IDisposable
     private static Mesh AddBall(float radius)
     {
         var ball = new SceneObject("ball") { Layer = Ground, Transform = { LocalScale = new(radius) } };
-        return ball.Add(new MeshCollider(new PlanetShape().BuildMesh("ball"))).Mesh;
+        var mesh = new PlanetShape().BuildMesh("ball");
+        ball.Add(new MeshCollider(mesh));
+        return mesh;
     }
 
     private static PolygonCollider AddSquare(string name, float x) =>

@@ -19,6 +19,7 @@ public sealed partial class HeadlessRun : IDisposable
     private readonly ConcurrentQueue<LogEntry> _log = [];
     private readonly ConcurrentQueue<LogEntry> _faults = [];
     private readonly Func<EngineOptions, EngineOptions> _adjust;
+    private readonly Thread _mainThread = Thread.CurrentThread;
     private readonly ulong _seed;
     private List<LogEntry>? _expected;
 
@@ -54,6 +55,8 @@ public sealed partial class HeadlessRun : IDisposable
 
     public string StateFolder => _folder["state"];
 
+    public bool IsOnMainThread => Thread.CurrentThread == _mainThread;
+
     public IReadOnlyCollection<LogEntry> Logged => _log;
 
     /// <summary>Boots the real application, services and scenes, at its start scene.</summary>
@@ -63,6 +66,13 @@ public sealed partial class HeadlessRun : IDisposable
     /// <summary>Boots the bare engine with an empty scene, or with just the hooks that are given.</summary>
     public static HeadlessRun OfEngine(params StartupHook[] hooks) =>
         new(1, options => options with { Scenes = [], Hooks = hooks });
+
+    /// <summary>Runs an action off the main thread, and waits for it.</summary>
+    public static void OnWorker(Action action)
+    {
+        Workers.Run(action);
+        Workers.WaitAll();
+    }
 
     public void Frame()
     {

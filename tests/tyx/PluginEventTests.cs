@@ -116,5 +116,6 @@ public sealed class PluginEventTests : IDisposable
     private void HearHidden(bool reward, TyxAdInfo ad) => Hear("again", reward);
 
     private void Hear(string what, object value) =>
-        _heard.Add(FormattableString.Invariant($"{what} {value}{(App.IsMainThread ? "" : " off the main thread")}"));
+        _heard.Add(FormattableString.Invariant(
+            $"{what} {value}{(_run.IsOnMainThread ? "" : " off the main thread")}"));
 }

@@ -32,7 +32,7 @@ internal sealed class ScriptedPlugin : ITyxEnloPlugin
     public void Say(string text)
     {
         var callback = _callback ?? throw new InvalidOperationException("The plugin was never initialised.");
-        Workers.Run(() => callback.OnEvent(text)).Complete();
+        HeadlessRun.OnWorker(() => callback.OnEvent(text));
     }
 
     public void Raise(string name, string members = "") =>

@@ -41,9 +41,6 @@ public sealed class ScrollView : Control
 
     private float Range => MathF.Max(Content.Extent.Y - Extent.Y, 0);
 
-    /// <summary>Brings an element of the content as near to the middle as the ends allow.</summary>
-    public void ScrollTo(Element element) => Offset += Measure().Y / 2 - FromScreen(element.ScreenCentre).Y;
-
     internal void Turn(float notches) => Offset -= Interactable ? notches * UnitsPerNotch : 0;
 
     protected internal override void OnPress() => (_pointerY, _speed) = (FromScreen(Input.PointerPosition).Y, 0);

@@ -18,8 +18,6 @@ public static partial class Icons
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex PathData { get; }
 
-    public static bool Has(string name) => All.ContainsKey(name);
-
     public static Icon Named(string name) =>
         All.GetValueOrDefault(name) ?? throw new ContentException("icons", name, "is in no file");
 

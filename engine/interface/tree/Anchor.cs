@@ -14,8 +14,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 
     public static Anchor Left { get; } = At(0, 0.5f);
 
-    public static Anchor Right { get; } = At(1, 0.5f);
-
     public static Anchor TopLeft { get; } = At(0, 1);
 
     public static Anchor TopRight { get; } = At(1, 1);

@@ -7,13 +7,6 @@ public static class ElementTweens
         public Tween ScaleTo(float scale, float seconds, Ease ease = Tween.DefaultEase) =>
             Tween.To(element, () => element.Scale, value => element.Scale = value, scale, seconds, ease);
 
-        public Tween MoveTo(Vector2 position, float seconds, Ease ease = Tween.DefaultEase) => Tween.From(
-            element,
-            () => element.Position,
-            seconds,
-            ease,
-            (start, progress) => element.Position = Vector2.Lerp(start, position, progress));
-
         public Tween MoveXTo(float x, float seconds, Ease ease = Tween.DefaultEase) =>
             Tween.To(element, () => element.X, value => element.X = value, x, seconds, ease);
 

@@ -7,8 +7,6 @@ public sealed class MeshCollider(Mesh mesh) : Collider3D
 {
     private Matrix4x4 _toLocal;
 
-    public Mesh Mesh => mesh;
-
     private protected override int ShapeVersion => mesh.Version;
 
     internal override RayHit? Raycast(Vector3 origin, Vector3 direction, float length)

@@ -72,7 +72,7 @@ public sealed class ControlTests : IDisposable
         _run.Send(new InputEvent.Wheel(-50));
         Assert.Equal(700, view.Offset);
 
-        view.ScrollTo(view.Content.Children[3]);
+        view.Offset = view.GetSnapToPositionToBringChildIntoView(view.Content.Children[3]).Y;
         Assert.Equal(200, view.Offset, 0.01);
         _run.Click(view.Content.Children[3]);
         Assert.Equal(1, _clicks);

@@ -46,12 +46,12 @@ public sealed class CoreTests
     {
         using var run = ServicesRun.Boot();
         var done = new List<string>();
-        Workers.Run(() =>
+        HeadlessRun.OnWorker(() =>
         {
             EnloThreadExecutor.Execute(() => throw new InvalidOperationException("broken"));
-            EnloThreadExecutor.Execute(() => done.Add($"main: {App.IsMainThread}"));
+            EnloThreadExecutor.Execute(() => done.Add($"main: {run.IsOnMainThread}"));
             EnloThreadExecutor.Execute(() => EnloThreadExecutor.ExecuteInUpdate(() => done.Add("later")));
-        }).Complete();
+        });
         Assert.Empty(done);
 
         run.Frame();

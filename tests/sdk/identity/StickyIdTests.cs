@@ -75,8 +75,8 @@ public sealed class StickyIdTests : IDisposable
         Assert.True(storage.Save("id"));
         object? answers = null;
 
-        Workers.Run(() => answers = (storage.IsReady(), storage.Save("other"), storage.Delete(), storage.Load()))
-            .Complete();
+        HeadlessRun.OnWorker(() =>
+            answers = (storage.IsReady(), storage.Save("other"), storage.Delete(), storage.Load()));
 
         Assert.Equal((false, false, false, "id"), answers);
         Assert.Equal(1, _phone.LinesWith("[AndroidBackedUpGuidStorage] Called off the Enlo main thread"));

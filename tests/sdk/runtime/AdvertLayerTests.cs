@@ -36,7 +36,7 @@ public sealed class AdvertLayerTests
         var answers = new List<(bool, bool)>();
         run.Until(KorvelBrannic.IsRewardedVideoAvailable);
 
-        KorvelBrannic.ShowRewardedVideo(earned => answers.Add((earned, App.IsMainThread)), "revive");
+        KorvelBrannic.ShowRewardedVideo(earned => answers.Add((earned, run.IsOnMainThread)), "revive");
         run.Until(() => answers.Count > 0, afterSeconds + 0.1f);
         mediation.Closed(true);
         run.Seconds(10);
