@@ -10,11 +10,12 @@ public sealed class PaintingTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void Every_shipped_text_has_its_glyphs()
+    public void Every_shipped_text_and_name_has_its_glyphs()
     {
         using var typefaces = new Typefaces();
         var characters = Assets.List("texts")
             .SelectMany(file => Assets.Load<Dictionary<string, Dictionary<string, string>>>(file).Values)
+            .Append(Assets.Load<Dictionary<string, string>>(BotNames.File))
             .SelectMany(texts => texts.Values)
             .SelectMany(text => text.Replace("\n", "").EnumerateRunes())
             .ToHashSet();
