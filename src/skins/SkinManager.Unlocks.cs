@@ -5,7 +5,8 @@ public sealed partial class SkinManager
     /// <summary>Over the banners, under the loading screen.</summary>
     private const int PopupSortOrder = UISkinUnlockManager.SortOrder + 1;
 
-    private static readonly Colour Dimmed = Colour.Black.WithAlpha(0.5f);
+    /// <summary>Half transparent. Black would turn the pale result of a win a flat grey.</summary>
+    private static readonly Colour Dimmed = Scrim.Dusk.WithAlpha(0.5f);
 
     /// <summary>Colours unlocked away from the home screen, which wait for their popup there.</summary>
     private readonly Queue<Skin> _unlockedSkinToShow = [];
