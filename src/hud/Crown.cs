@@ -1,5 +1,5 @@
 /// <summary>Hovers over the leader, above its labels.</summary>
-public sealed class Crown(Image icon) : Behaviour
+public sealed class Crown(WorldCanvas canvas, Image icon) : Behaviour
 {
     private const float IconSize = 36;
 
@@ -19,7 +19,7 @@ public sealed class Crown(Image icon) : Behaviour
         billboard.Add(new LookCamera { size = 1 / FullScale.Y });
         var canvas = billboard.Add(new WorldCanvas { UnitSize = LookCamera.ScreenUnit, HiddenBy = Layers.Planet });
         var icon = canvas.Add(new Image("crown", IconSize) { Anchor = Anchor.Bottom, Visible = false });
-        return crown.Add(new Crown(icon));
+        return crown.Add(new Crown(canvas, icon));
     }
 
     public void PassTo(Character leader)
@@ -29,6 +29,7 @@ public sealed class Crown(Image icon) : Behaviour
 
         changeCrownTargetAnimation?.Complete();
         Wearer = leader;
+        canvas.StaysOver = leader.references.playerContainer.Transform;
         changeCrownTargetAnimation = new Sequence(this)
             .Append(Transform.ScaleTo(FullScale, 0.5f, Ease.OutElastic))
             .Join(Tween.To(this, () => distanceCrown, value => distanceCrown = value, 1, 0.5f, Ease.OutBack));

@@ -35,7 +35,7 @@ public static class CharacterTemplate
                 trail3DTemplate = CreateRibbon(body, movements),
                 minimapContainer = new SceneObject("Minimap marker", body),
                 nameContainer = nameplate,
-                labels = CreateLabels(nameplate),
+                labels = CreateLabels(nameplate, model),
                 playerContainer = model,
                 DigController = CreateDigController(body, heading),
                 trigger = body.Add(new SphereCollider(TriggerRadius) { Senses = Character.Ribbons | Layer.Default }),
@@ -44,12 +44,16 @@ public static class CharacterTemplate
         });
     }
 
-    private static CharacterLabels CreateLabels(SceneObject nameplate)
+    private static CharacterLabels CreateLabels(SceneObject nameplate, SceneObject model)
     {
         nameplate.Add(new LookCamera());
-        return nameplate
-            .Add(new WorldCanvas { UnitSize = LookCamera.ScreenUnit, HiddenBy = Layers.Planet })
-            .Add(new CharacterLabels());
+        var canvas = new WorldCanvas
+        {
+            UnitSize = LookCamera.ScreenUnit,
+            HiddenBy = Layers.Planet,
+            StaysOver = model.Transform,
+        };
+        return nameplate.Add(canvas).Add(new CharacterLabels());
     }
 
     private static Trail3D CreateRibbon(SceneObject body, CharacterMovements movements)

@@ -16,6 +16,12 @@ public sealed class WorldCanvas : Canvas
     /// <summary>The canvas is hidden while a collider on these layers stands between it and the camera.</summary>
     public LayerMask HiddenBy { get; set; }
 
+    /// <summary>
+    /// The canvas never stands lower on the screen than this. On the near side of a planet, what is above a thing
+    /// shows below it, and the canvas would cover what it labels.
+    /// </summary>
+    public Transform? StaysOver { get; set; }
+
     internal override void PlaceRoot()
     {
         Root.PlaceIn(default);
@@ -28,9 +34,12 @@ public sealed class WorldCanvas : Canvas
         if (pixel.Z <= camera.Near)
             return;
 
-        var unitAbove = camera.WorldToScreen(place + camera.Transform.Up * Transform.Scale.Y);
+        var pixelsPerUnit = camera.WorldToScreen(place + camera.Transform.Up * Transform.Scale.Y).Y - pixel.Y;
+        if (StaysOver is { } labelled)
+            pixel.Y = MathF.Max(pixel.Y, camera.WorldToScreen(labelled.Position).Y);
+
         var sight = place - camera.Transform.Position;
-        ToPixels = Matrix3x2.CreateScale((unitAbove.Y - pixel.Y) * UnitSize) * Matrix3x2.CreateTranslation(pixel.XY);
+        ToPixels = Matrix3x2.CreateScale(pixelsPerUnit * UnitSize) * Matrix3x2.CreateTranslation(pixel.XY);
         Distance = pixel.Z;
         IsInView = Physics3D.Raycast(camera.Transform.Position, sight, sight.Length(), HiddenBy) is null;
     }
