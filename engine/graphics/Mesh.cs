@@ -58,6 +58,19 @@ public sealed class Mesh : IDestroyable
 
     internal TriangleTree Tree => _tree ??= new TriangleTree(this);
 
+    public (int A, int B, int C) IndicesOf(int triangle)
+    {
+        var indices = Triangles.Slice(3 * triangle, 3);
+        return (indices[0], indices[1], indices[2]);
+    }
+
+    public (Vector3 A, Vector3 B, Vector3 C) CornersOf(int triangle)
+    {
+        var (a, b, c) = IndicesOf(triangle);
+        var vertices = Vertices;
+        return (vertices[a], vertices[b], vertices[c]);
+    }
+
     /// <summary>Adds triangles that share no vertices, at a cost that does not grow with the mesh.</summary>
     public void AppendTriangles(
         ReadOnlySpan<Vector3> vertices,

@@ -148,10 +148,10 @@ public sealed class ParticleEmitter : Behaviour
         if (Source.Mesh is not { Triangles.Length: > 0 } mesh)
             return null;
 
-        var corners = mesh.Triangles.Slice(3 * _rng.Range(0, mesh.Triangles.Length / 3), 3);
-        var (a, b, c) = (mesh.Vertices[corners[0]], mesh.Vertices[corners[1]], mesh.Vertices[corners[2]]);
+        var triangle = _rng.Range(0, mesh.Triangles.Length / 3);
+        var (a, b, c) = mesh.CornersOf(triangle);
         var point = Vector3.Lerp(a, Vector3.Lerp(b, c, _rng.Value()), MathF.Sqrt(_rng.Value()));
-        var normal = mesh.Normals.IsEmpty ? Vector3.Cross(b - a, c - a).Normalised : mesh.Normals[corners[0]];
+        var normal = mesh.Normals.IsEmpty ? Vector3.FaceNormal(a, b, c) : mesh.Normals[mesh.IndicesOf(triangle).A];
         return (Vector3.Transform(point, Source.Transform.ToWorld), Source.Transform.Rotation.Apply(normal));
     }
 }

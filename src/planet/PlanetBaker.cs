@@ -88,7 +88,7 @@ internal sealed class PlanetBaker(Planet.PlanetObject world)
         var areaUpTo = new float[Mesh.Triangles.Length / 3];
         for (var i = 0; i < areaUpTo.Length; i++)
         {
-            var (a, b, c) = Corners(i);
+            var (a, b, c) = Mesh.CornersOf(i);
             areaUpTo[i] = (i > 0 ? areaUpTo[i - 1] : 0) + MeshArea.GetTriangleArea(a, b, c);
         }
 
@@ -96,7 +96,7 @@ internal sealed class PlanetBaker(Planet.PlanetObject world)
         while (places.Count < count)
         {
             var found = Array.BinarySearch(areaUpTo, Rng.Shared.Value() * areaUpTo[^1]);
-            var (a, b, c) = Corners(found >= 0 ? found : ~found);
+            var (a, b, c) = Mesh.CornersOf(found >= 0 ? found : ~found);
             var (towardsB, towardsC) = (Rng.Shared.Value(), Rng.Shared.Value());
             if (towardsB + towardsC >= 1)
                 (towardsB, towardsC) = (1 - towardsB, 1 - towardsC);
@@ -104,12 +104,6 @@ internal sealed class PlanetBaker(Planet.PlanetObject world)
         }
 
         return places;
-    }
-
-    private (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle)
-    {
-        var corners = Mesh.Triangles.Slice(3 * triangle, 3);
-        return (Mesh.Vertices[corners[0]], Mesh.Vertices[corners[1]], Mesh.Vertices[corners[2]]);
     }
 
     private static void ThinOut(List<Vector3> places)

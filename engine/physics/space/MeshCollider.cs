@@ -15,8 +15,7 @@ public sealed class MeshCollider(Mesh mesh) : Collider3D
         if (mesh.Tree.Raycast(from, along, length) is not var (triangle, distance, weights))
             return null;
 
-        var corners = mesh.Triangles.Slice(3 * triangle, 3);
-        var (a, b, c) = (corners[0], corners[1], corners[2]);
+        var (a, b, c) = mesh.IndicesOf(triangle);
         var face = Vector3.Cross(mesh.Vertices[b] - mesh.Vertices[a], mesh.Vertices[c] - mesh.Vertices[a]);
         var uv = mesh.Uvs.IsEmpty
             ? default

@@ -40,7 +40,7 @@ internal sealed class TriangleTree(Mesh mesh)
 
             foreach (var triangle in Triangles(node.First, node.LeafCount))
             {
-                if (Intersections.RayTriangle(origin, direction, Corners(triangle)) is var (distance, weights)
+                if (Intersections.RayTriangle(origin, direction, mesh.CornersOf(triangle)) is var (distance, weights)
                     && distance <= length)
                 {
                     (nearest, length) = ((triangle, distance, weights), distance);
@@ -68,7 +68,7 @@ internal sealed class TriangleTree(Mesh mesh)
 
             foreach (var triangle in Triangles(node.First, node.LeafCount))
             {
-                if (Intersections.DistanceToTriangle(centre, Corners(triangle)) <= radius)
+                if (Intersections.DistanceToTriangle(centre, mesh.CornersOf(triangle)) <= radius)
                     return true;
             }
 
@@ -86,13 +86,6 @@ internal sealed class TriangleTree(Mesh mesh)
         _builtForVersion = null;
     }
 
-    private (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle)
-    {
-        var corners = mesh.Triangles.Slice(3 * triangle, 3);
-        var vertices = mesh.Vertices;
-        return (vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]);
-    }
-
     private Span<int> Triangles(int first, int count) => _order.Items.Slice(first, count);
 
     private void Refresh()
@@ -106,7 +99,7 @@ internal sealed class TriangleTree(Mesh mesh)
         var order = _order.Extend(mesh.Triangles.Length / 3);
         for (var i = 0; i < order.Length; i++)
         {
-            var (a, b, c) = Corners(i);
+            var (a, b, c) = mesh.CornersOf(i);
             order[i] = i;
             Boxes.Add(new Bounds(a, a).Including(b).Including(c));
         }

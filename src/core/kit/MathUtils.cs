@@ -81,10 +81,10 @@ public static class MathUtils
     /// <summary>The smooth normal, in the world, where a ray hit a mesh.</summary>
     public static Vector3 GetMeshColliderNormal(in RayHit hit, Mesh mesh)
     {
-        var corners = mesh.Triangles.Slice(3 * hit.TriangleIndex, 3);
-        var normal = mesh.Normals[corners[0]] * hit.Barycentric.X
-            + mesh.Normals[corners[1]] * hit.Barycentric.Y
-            + mesh.Normals[corners[2]] * hit.Barycentric.Z;
+        var (a, b, c) = mesh.IndicesOf(hit.TriangleIndex);
+        var normal = mesh.Normals[a] * hit.Barycentric.X
+            + mesh.Normals[b] * hit.Barycentric.Y
+            + mesh.Normals[c] * hit.Barycentric.Z;
         return hit.Collider.Transform.Rotation.Apply(normal.Normalised);
     }
 
