@@ -5,11 +5,10 @@ public sealed partial class DigController
     private sealed partial class Dig
     {
         /// <summary>A strip of quads in a pooled mesh, shown by an object of its own.</summary>
-        private sealed class MeshComp(SceneObject holder)
+        private sealed class MeshComp(PooledMesh shown)
         {
             private const int VerticesPerQuad = 6;
 
-            private readonly Mesh _mesh = holder.Require<MeshRenderer>().Mesh = CustomPool.Instance.GetMesh();
             private readonly List<Vector3> _vertices = [];
             private readonly List<Vector3> _normals = [];
             private readonly List<int> _triangles = [];
@@ -23,9 +22,9 @@ public sealed partial class DigController
 
             public void ApplyMesh()
             {
-                _mesh.Vertices = CollectionsMarshal.AsSpan(_vertices);
-                _mesh.Normals = CollectionsMarshal.AsSpan(_normals);
-                _mesh.Triangles = CollectionsMarshal.AsSpan(_triangles);
+                shown.Mesh.Vertices = CollectionsMarshal.AsSpan(_vertices);
+                shown.Mesh.Normals = CollectionsMarshal.AsSpan(_normals);
+                shown.Mesh.Triangles = CollectionsMarshal.AsSpan(_triangles);
             }
 
             /// <summary>Drops the quads, all but the first, that end ahead of a place.</summary>
@@ -42,11 +41,7 @@ public sealed partial class DigController
                 return (_vertices[^2], _vertices[^1]);
             }
 
-            public void Destroy()
-            {
-                holder.Destroy();
-                CustomPool.Instance.ReleaseMesh(_mesh);
-            }
+            public void Destroy() => shown.Object.Destroy();
 
             private void GenerateTriangle(Vector3 a, Vector3 b, Vector3 c, Vector3 normal)
             {

@@ -134,8 +134,9 @@ public sealed partial class DigController
         private MeshComp CreateObject(string name, Material material, bool shadows)
         {
             var holder = new SceneObject(_container.Name + name, _container) { Layer = Layers.Dig };
-            holder.Add(new MeshRenderer { Material = material, CastsShadows = shadows, ReceivesShadows = shadows });
-            return new MeshComp(holder);
+            var shown = PooledMesh.AddTo(holder, material);
+            shown.Renderer.CastsShadows = shown.Renderer.ReceivesShadows = shadows;
+            return new MeshComp(shown);
         }
 
         private void DrawMesh()
