@@ -12,7 +12,6 @@ internal sealed class Renderer : IDisposable
     private readonly WarmUp _warmUp;
     private readonly RenderTarget _screen;
     private readonly GpuCache<RenderTexture, RenderTarget> _textures;
-    private readonly List<Camera> _cameras = [];
     private readonly List<RenderTarget> _drawnOn = [];
 
     public Renderer(GL gl)
@@ -30,8 +29,8 @@ internal sealed class Renderer : IDisposable
         _warmUp.Step();
         _screen.Resize(width, height);
         _drawnOn.Clear();
-        foreach (var camera in CamerasInOrder())
-            Draw(camera);
+        for (var i = 0; i < Camera.Active.Count; i++)
+            Draw(Camera.Active[i]);
 
         foreach (var target in _drawnOn)
         {
@@ -83,20 +82,5 @@ internal sealed class Renderer : IDisposable
         var target = _textures[texture];
         target.Resize(texture.Width, texture.Height);
         return target;
-    }
-
-    /// <summary>Cameras of equal order stay as they were switched on.</summary>
-    private List<Camera> CamerasInOrder()
-    {
-        _cameras.Clear();
-        for (var i = 0; i < Camera.Active.Count; i++)
-        {
-            var place = i;
-            while (place > 0 && _cameras[place - 1].Order > Camera.Active[i].Order)
-                place--;
-            _cameras.Insert(place, Camera.Active[i]);
-        }
-
-        return _cameras;
     }
 }

@@ -1,6 +1,9 @@
 namespace Enlo;
 
-/// <summary>Draws the layers that it sees, looking along its object's forward axis.</summary>
+/// <summary>
+/// Draws the layers that it sees, looking along its object's forward axis. Cameras draw in the order switched on, each
+/// with a fresh depth and stencil buffer.
+/// </summary>
 public sealed class Camera : Drawn<Camera>
 {
     /// <summary>The active camera that is marked as the scene's main one.</summary>
@@ -23,9 +26,6 @@ public sealed class Camera : Drawn<Camera>
     public LayerMask Sees { get; set; } = LayerMask.All;
 
     public Backdrop Backdrop { get; set; }
-
-    /// <summary>Cameras draw in rising order, each with a fresh depth and stencil buffer.</summary>
-    public int Order { get; set; }
 
     /// <summary>Null draws on the screen.</summary>
     public RenderTexture? Target { get; set; }
