@@ -96,6 +96,7 @@ public static class Engine
         Assets.Folder = options.AssetFolder;
         Settings.Load();
         Localisation.Load();
+        Icons.Load();
         Canvases.Reset();
     }
 }

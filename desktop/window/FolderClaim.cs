@@ -33,7 +33,7 @@ internal static class FolderClaim
         {
             throw new StartException($"another copy is already running on {folder}.");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             claim?.Dispose();
             throw new StartException($"the data folder {folder} cannot be written ({failure.Message})");

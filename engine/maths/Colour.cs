@@ -69,5 +69,5 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>"RRGGBB", without alpha.</summary>
     public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
-    private static int ToByte(float channel) => float.RoundToInt(float.Clamp01(channel) * 255);
+    public static byte ToByte(float channel) => (byte)float.RoundToInt(float.Clamp01(channel) * byte.MaxValue);
 }

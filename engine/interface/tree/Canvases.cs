@@ -29,7 +29,6 @@ public static class Canvases
         Sorted.Clear();
         Pointer.Reset();
         SafeArea.BottomInset = 0;
-        Icons.Load();
     }
 
     internal static void LayOut()
