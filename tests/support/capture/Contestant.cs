@@ -15,6 +15,7 @@ public sealed class Contestant
     {
         Pilot = Pilot.TakeOver(character);
         Land.Survey(Twin);
+        Outlines = LandSketch.Of(Twin);
         Twin.ClearTrailEv += OnTrailBeganOrEnded;
     }
 
@@ -29,7 +30,25 @@ public sealed class Contestant
     /// <summary>The land before the last survey.</summary>
     public LandGrid FormerLand { get; private set; } = new();
 
+    /// <summary>The land as last surveyed, in sketch notation.</summary>
+    public string Outlines { get; private set; }
+
+    /// <summary>The land before the last survey, in sketch notation.</summary>
+    public string FormerOutlines { get; private set; } = "";
+
     public Vector2 Position => Character.MoveComp.hit?.Uv * 100 ?? default;
+
+    /// <summary>Whether it is off its land with a trail behind it.</summary>
+    public bool IsOut => _left is not null && !Character.Dead;
+
+    /// <summary>Where it stands, or where it left its land while it is out.</summary>
+    public Vector2 Footing => IsOut && Twin.PointStart is { } exit ? exit.worldPosition2D : Position;
+
+    /// <summary>Its way since it left its land, while it is out.</summary>
+    public List<Vector2> Trail => IsOut ? [.. _way] : [];
+
+    /// <summary>Frames in a row for which its twin was wrong about being on its land.</summary>
+    internal int FramesMistaken { get; set; }
 
     /// <summary>The trails that were closed and are yet to be judged.</summary>
     internal Queue<Verdict> Closed { get; } = [];
@@ -45,6 +64,7 @@ public sealed class Contestant
     {
         (Land, FormerLand) = (FormerLand, Land);
         Land.Survey(Twin);
+        (Outlines, FormerOutlines) = (LandSketch.Of(Twin), Outlines);
     }
 
     private void OnTrailBeganOrEnded()
@@ -62,7 +82,7 @@ public sealed class Contestant
 
     private TrailClass Classify(FlatZone start, bool circlesWorld)
     {
-        var crossings = _way.Zip(_way.Skip(1)).Count(step => MathF.Abs(step.First.X - step.Second.X) > 50);
+        var crossings = MapArc.SeamCrossings(_way).Count();
         return start != Twin.ZoneEnd ? TrailClass.Joining
             : circlesWorld ? TrailClass.WorldZone
             : crossings == 0 ? TrailClass.Plain

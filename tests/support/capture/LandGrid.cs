@@ -3,7 +3,7 @@ namespace Terraloop.Support;
 /// <summary>A set of cells of the flat map, which wraps at the seam. It shares no geometry with the game.</summary>
 public sealed class LandGrid
 {
-    public const int Size = 640;
+    public const int Size = 1000;
 
     /// <summary>In the unit of <see cref="CellSurface"/>.</summary>
     public const double PlanetSurface = 100 * 200 / Math.PI;
@@ -38,10 +38,49 @@ public sealed class LandGrid
         return Enumerable.Range(0, steps + 1).Select(step => CellAt(Vector2.Lerp(from, to, (float)step / steps)));
     }
 
-    public static IEnumerable<(int X, int Y)> Along(List<Vector2> way) =>
-        way.Zip(way.Skip(1), Line).SelectMany(line => line);
+    /// <summary>The cells along the great circles between the places of a way.</summary>
+    public static IEnumerable<(int X, int Y)> Along(List<Vector2> way) => way.Zip(way.Skip(1), MapArc.Pieces)
+        .SelectMany(pieces => pieces)
+        .SelectMany(piece => Line(piece.From, piece.To));
+
+    /// <summary>
+    /// The cells whose centres lie within some angle of a place on the sphere, nearest first. Near a pole they run far
+    /// along the rows.
+    /// </summary>
+    public static IEnumerable<(int X, int Y)> Within(Vector2 at, double angle)
+    {
+        var (centre, (x, y)) = (Globe.At(at.X, at.Y), CellAt(at));
+        var rows = (int)Math.Ceiling(angle / Math.PI * Size) + 1;
+        var narrowest = Math.Max(double.SinPi(Math.Clamp(at.Y / 100 + angle / Math.PI, 0, 1)), 0);
+        narrowest = Math.Min(narrowest, Math.Max(double.SinPi(Math.Clamp(at.Y / 100 - angle / Math.PI, 0, 1)), 0));
+        var columns = (int)Math.Min(Math.Ceiling(angle * Size / (2 * Math.PI * Math.Max(narrowest, 1e-9))) + 1, Size / 2);
+        var least = Math.Cos(angle);
+        return
+            from row in Enumerable.Range(Math.Max(y - rows, 0), Math.Min(y + rows, Size - 1) - Math.Max(y - rows, 0) + 1)
+            from column in Enumerable.Range(x - columns, 2 * columns + 1)
+            let place = Globe.At((column + 0.5f) / CellsPerUnit, (row + 0.5f) / CellsPerUnit)
+            let closeness = Vector3.Dot(place, centre)
+            where closeness >= least
+            orderby closeness descending
+            select ((column % Size + Size) % Size, row);
+    }
 
     public void CopyFrom(LandGrid other) => other._cells.CopyTo(_cells, 0);
+
+    /// <summary>Whether two cells of the set are joined within it, across the seam but not over a pole.</summary>
+    public bool Connects((int X, int Y) from, (int X, int Y) to)
+    {
+        var copy = new LandGrid();
+        copy.CopyFrom(this);
+        copy.Flood(from);
+        return this[from] == this[to] && copy[to] != this[to];
+    }
+
+    /// <summary>Whether every cell of a row is in the set.</summary>
+    public bool IsRowFull(int y) => !Cells(new Run(y, 0, Size)).Contains(false);
+
+    /// <summary>Whether some row has cells in the set at both ends, on either side of the seam.</summary>
+    public bool MeetsAtSeam => Enumerable.Range(0, Size).Any(y => this[(0, y)] && this[(Size - 1, y)]);
 
     /// <summary>Becomes the cells whose centres lie within a twin's zones.</summary>
     public void Survey(MirrorCharacter twin)
@@ -119,7 +158,7 @@ public sealed class LandGrid
     }
 
     /// <summary>By the even-odd rule.</summary>
-    private void Paint(Vector2[][] rings)
+    public void Paint(Vector2[][] rings)
     {
         var crossings = new List<(int Y, int X)>();
         foreach (var (a, b) in rings.SelectMany(ring => ring.Zip(ring.Skip(1).Append(ring[0]))))

@@ -3,8 +3,9 @@ using static Terraloop.Support.LandGrid;
 namespace Terraloop.Support;
 
 /// <summary>
-/// What a capture should do, by flood fill. A trail parts the open ground that it runs through; the part that is
-/// largest on the map stays open and the others are taken. A rival keeps what it can still walk to.
+/// What a capture should do, by flood fill. A trail, traced along great circles, parts the open ground that it runs
+/// through; the part with the largest surface on the sphere stays open and the others are taken. A rival keeps what it
+/// can still walk to, and nothing else.
 /// </summary>
 public sealed class Oracle
 {
@@ -20,9 +21,16 @@ public sealed class Oracle
     private const double TossUp = 0.8;
 
     /// <summary>
-    /// Cells within which a trail's end is tied to land, since a twin touches a zone before its centre does.
+    /// Radians on the sphere within which a trail's end is tied to land, since a twin touches a zone before its centre
+    /// does; and within which a rival that lives must still find its footing.
     /// </summary>
-    private const int Reach = 6;
+    private const double Reach = 0.045;
+
+    /// <summary>Radians on the sphere round a rival's footing of which a cut must take some, if the rival dies.</summary>
+    private const double Footing = 0.02;
+
+    /// <summary>Cells within which two trails count as met.</summary>
+    private const int TrailContact = 4;
 
     private readonly LandGrid _scratch = new();
 
@@ -33,10 +41,10 @@ public sealed class Oracle
     {
         var parts = PartsBeside(trail, before);
         var strays = Lost(before, after) + after.SurfaceWithin(_scratch.Runs(inSet: false));
-        var largest = parts.Select(CellCount).DefaultIfEmpty().Max();
+        var largest = parts.Select(SurfaceOf).DefaultIfEmpty().Max();
         return parts.Count == 0
             ? strays < Tolerance
-            : parts.Exists(part => CellCount(part) >= TossUp * largest && Stays(part));
+            : parts.Exists(part => SurfaceOf(part) >= TossUp * largest && Stays(part));
 
         bool Stays(List<Run> part)
         {
@@ -48,27 +56,48 @@ public sealed class Oracle
         }
     }
 
+    /// <param name="standing">Where the rival stands, or where it left its land if it is out on a trail.</param>
     /// <param name="after">Null when the rival died.</param>
-    public bool AgreesOnCut(LandGrid before, Vector2 standing, LandGrid? after, LandGrid cutter)
+    /// <param name="trail">The cutter's trail, which kills a rival whose own trail it meets.</param>
+    /// <param name="rivalTrail">The rival's trail if it is out, in the flat map.</param>
+    public CutJudgement JudgeCut(
+        LandGrid before, Vector2 standing, LandGrid? after, LandGrid cutter, List<Vector2> trail, List<Vector2> rivalTrail)
     {
         var taken = cutter.Runs(inSet: true);
         _scratch.CopyFrom(before);
         _scratch.Set(taken, inSet: false);
         if (after is null)
-            return Around(CellAt(standing), 2).Any(cell => !_scratch[cell]) || LosesWholeZone(before, cutter);
+        {
+            var dies = Within(standing, Footing).Any(cell => !_scratch[cell])
+                || TrailsMeet(trail, rivalTrail)
+                || LosesWholeZone(before, cutter);
+            return new CutJudgement(dies, Strands: false);
+        }
 
-        var footing = Around(CellAt(standing), Reach).Where(cell => _scratch[cell]).Take(1).ToList();
+        var footing = Within(standing, Reach).Where(cell => _scratch[cell]).Take(1).ToList();
         var kept = footing.SelectMany(cell => _scratch.Flood(cell)).ToList();
-        var error = SurfaceOf(kept) - after.SurfaceWithin(kept) + after.SurfaceWithin(taken) + Lost(after, before);
-        return footing.Count > 0 && error < Tolerance + RelativeTolerance * SurfaceOf(kept);
+
+        // The flood has turned the kept land over: what is left in the scratch grid is out of the rival's reach.
+        var stranded = footing.Count > 0 ? after.SurfaceWithin(_scratch.Runs(inSet: true)) : 0;
+        var error = SurfaceOf(kept) - after.SurfaceWithin(kept) + after.SurfaceWithin(taken) + Lost(after, before)
+            + stranded;
+        var allowed = Tolerance + RelativeTolerance * SurfaceOf(kept);
+        return new CutJudgement(footing.Count > 0 && error < allowed, stranded >= allowed);
+    }
+
+    /// <summary>Whether two trails pass within a twin's width of each other.</summary>
+    private static bool TrailsMeet(List<Vector2> trail, List<Vector2> other)
+    {
+        if (other.Count == 0)
+            return false;
+        var cells = Along(trail).ToHashSet();
+        return Along(other).Any(cell => Around(cell, TrailContact).Any(cells.Contains));
     }
 
     /// <summary>A trail that encloses nothing may itself become land, up to a world unit wide.</summary>
     private static double StripAlong(List<Vector2> trail) =>
         trail.Zip(trail.Skip(1), (from, to) => Globe.Distance(Globe.At(from.X, from.Y), Globe.At(to.X, to.Y))).Sum()
         * PlanetSurface / (4 * Math.PI * Globe.Radius * Globe.Radius);
-
-    private static int CellCount(List<Run> runs) => runs.Sum(run => run.End - run.Start);
 
     private static double SurfaceOf(List<Run> runs) => runs.Sum(run => (run.End - run.Start) * CellSurface(run.Y));
 
@@ -79,7 +108,7 @@ public sealed class Oracle
         orderby dx * dx + dy * dy
         select (cell.X + dx, cell.Y + dy);
 
-    private static IEnumerable<(int X, int Y)> Mooring(Vector2 end, LandGrid land) => Around(CellAt(end), Reach)
+    private static IEnumerable<(int X, int Y)> Mooring(Vector2 end, LandGrid land) => Within(end, Reach)
         .Where(cell => land[cell])
         .Take(1)
         .SelectMany(cell => Line(end, new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * 100 / Size));

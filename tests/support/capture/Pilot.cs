@@ -9,6 +9,7 @@ public sealed class Pilot : Behaviour
     private const float LookAhead = 1.2f;
 
     private readonly Queue<Vector3> _route = [];
+    private bool _standsAtEnd;
 
     public Character Character => field ??= Object.Require<Character>();
 
@@ -24,9 +25,11 @@ public sealed class Pilot : Behaviour
     }
 
     /// <summary>Sets off along the great circles through some places of the <see cref="Globe"/>.</summary>
-    public void Follow(IEnumerable<Vector3> corners)
+    /// <param name="standsAtEnd">Whether it stops at the last place even off its land, instead of going on to it.</param>
+    public void Follow(IEnumerable<Vector3> corners, bool standsAtEnd = false)
     {
         _route.Clear();
+        _standsAtEnd = standsAtEnd;
         Globe.Path([Globe.PlaceOf(Character), .. corners], spacing: LookAhead / 4).ForEach(_route.Enqueue);
     }
 
@@ -36,7 +39,7 @@ public sealed class Pilot : Behaviour
         while (_route.Count > 1 && Globe.Distance(here, _route.Peek()) < LookAhead)
             _route.Dequeue();
 
-        if (_route.Count == 1 && Twin.InZone && Globe.Distance(here, _route.Peek()) < LookAhead)
+        if (_route.Count == 1 && (Twin.InZone || _standsAtEnd) && Globe.Distance(here, _route.Peek()) < LookAhead)
             _route.Clear();
         if (!IsUnderWay)
             return;

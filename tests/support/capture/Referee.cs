@@ -1,20 +1,25 @@
 namespace Terraloop.Support;
 
-/// <summary>Runs a game in which one character moves at a time, and holds every closing against the oracle.</summary>
+/// <summary>
+/// Runs a game in which one character drives at a time, while others may be under way or stand out on their trails,
+/// and holds every closing against the oracle.
+/// </summary>
 public sealed class Referee
 {
     /// <summary>Frames for which a twin may be wrong about whether it is on its land; contacts lag by one.</summary>
     private const int Patience = 4;
 
-    /// <summary>Flat-map units from the shore within which a twin may count as on either side of it.</summary>
-    private const float ShoreWidth = 0.5f;
+    /// <summary>
+    /// Radians on the sphere from the shore within which a twin may count as on either side of it: half a flat-map unit
+    /// of the meridian.
+    /// </summary>
+    private const float ShoreWidth = MathF.PI / 200;
 
     private const float LongestRouteSeconds = 120;
 
     private readonly HeadlessRun _run;
     private readonly Oracle _oracle = new();
     private readonly List<Contestant> _rivals = [];
-    private int _framesMistaken;
 
     /// <summary>Takes over a game that has just begun without rivals.</summary>
     public Referee(HeadlessRun run)
@@ -57,45 +62,116 @@ public sealed class Referee
         var deadline = Time.Now + LongestRouteSeconds;
         driver.Pilot.Follow(route);
         while (driver.Pilot.IsUnderWay && !IsOver && Time.Now < deadline)
-            Frame(driver);
+            Frame();
     }
+
+    /// <summary>Sets a character off along a route at which it stops, wherever that is, while others drive.</summary>
+    public void Send(Contestant companion, IEnumerable<Vector3> route) =>
+        companion.Pilot.Follow(route, standsAtEnd: true);
 
     private static bool IsTouched(Contestant rival, List<LandGrid.Run> taken) =>
         rival.Character.Dead
         || rival.FormerLand.SurfaceWithin(taken) >= Oracle.Tolerance
         || Oracle.Lost(rival.FormerLand, rival.Land) >= Oracle.Tolerance;
 
-    private void Frame(Contestant driver)
+    private static Setup ShapeOf(LandGrid land)
     {
-        var rivals = Living.Where(each => each != driver).ToList();
-        _run.Frame();
-        while (driver.Closed.TryDequeue(out var closed))
-        {
-            var verdict = Judge(closed, driver, rivals);
-            Judged?.Invoke(driver, verdict);
-        }
-
-        driver.RecordStep();
-        if (!driver.Character.Dead && !IsOver)
-            CheckFooting(driver);
+        var (south, north) = (land.IsRowFull(0), land.IsRowFull(LandGrid.Size - 1));
+        if (south && north)
+            return land.Connects((0, 0), (0, LandGrid.Size - 1)) ? Setup.None : Setup.TwoCaps;
+        if (south || north)
+            return Setup.Cap;
+        return Enumerable.Range(0, LandGrid.Size).Any(land.IsRowFull) ? Setup.Belt : Setup.None;
     }
 
-    private Verdict Judge(Verdict closed, Contestant driver, List<Contestant> rivals)
+    private void Frame()
+    {
+        var before = Living.ToList();
+        var underWay = before.Count(each => each.Pilot.IsUnderWay);
+        var out_ = before.Where(each => each.IsOut).ToDictionary(each => each, each => (each.Footing, each.Trail));
+        _run.Frame();
+        foreach (var closer in before)
+        {
+            while (closer.Closed.TryDequeue(out var closed))
+            {
+                var rivals = before.FindAll(each => each != closer);
+                var verdict = Judge(closed, closer, rivals, out_);
+                verdict = verdict with { Setups = verdict.Setups | (underWay > 1 ? Setup.Together : Setup.None) };
+                Judged?.Invoke(closer, verdict);
+            }
+        }
+
+        foreach (var each in before.Where(each => !each.Character.Dead))
+        {
+            each.RecordStep();
+            if (!IsOver)
+                CheckFooting(each);
+        }
+    }
+
+    private Verdict Judge(
+        Verdict closed, Contestant driver, List<Contestant> rivals,
+        Dictionary<Contestant, (Vector2 Footing, List<Vector2> Trail)> out_)
     {
         driver.Resurvey();
         rivals.ForEach(rival => rival.Resurvey());
         var taken = driver.Land.Runs(inSet: true);
         var cut = rivals.FindAll(rival => IsTouched(rival, taken));
         var closesRight = _oracle.AgreesOnClosing(driver.FormerLand, closed.Trail, driver.Land);
+        var judgements = cut.ConvertAll(rival => _oracle.JudgeCut(
+            rival.FormerLand,
+            out_.TryGetValue(rival, out var was) ? was.Footing : rival.Position,
+            rival.Character.Dead ? null : rival.Land,
+            driver.Land,
+            closed.Trail,
+            out_.TryGetValue(rival, out var trail) ? trail.Trail : []));
+
+        var setups = ShapeOf(driver.FormerLand);
+        foreach (var rival in cut)
+        {
+            setups |= rival.FormerLand.MeetsAtSeam ? Setup.RivalAcrossSeam : Setup.None;
+            setups |= rival.FormerLand.IsRowFull(0) || rival.FormerLand.IsRowFull(LandGrid.Size - 1)
+                ? Setup.RivalOverPole
+                : Setup.None;
+            setups |= out_.ContainsKey(rival) ? Setup.RivalOut : Setup.None;
+        }
+
         return closed with
         {
             Class = cut.Count > 0 ? TrailClass.Cutting : closed.Class,
-            Agrees = closesRight && cut.TrueForAll(IsCutRight),
+            Agrees = closesRight && judgements.TrueForAll(judgement => judgement.Agrees),
             Shrunk = driver.Land.Surface < driver.FormerLand.Surface - Oracle.Tolerance,
+            Stranded = judgements.Exists(judgement => judgement.Strands),
+            Setups = setups,
+            Scene = SceneOf(closed, driver, cut, out_),
         };
+    }
 
-        bool IsCutRight(Contestant rival) => _oracle.AgreesOnCut(
-            rival.FormerLand, rival.Position, rival.Character.Dead ? null : rival.Land, driver.Land);
+    /// <summary>The closing in sketch notation, with a line for what the notation cannot hold.</summary>
+    private static string SceneOf(
+        Verdict closed, Contestant driver, List<Contestant> cut,
+        Dictionary<Contestant, (Vector2 Footing, List<Vector2> Trail)> out_)
+    {
+        const int Corners = 40;
+        var every = Math.Max(1, closed.Trail.Count / Corners);
+        var route = closed.Trail.Where((_, i) => i % every == 0).Append(closed.Trail[^1]);
+        var lines = new List<string> { $"land: {driver.FormerOutlines}", $"route: {LandSketch.Corners(route)}" };
+        foreach (var rival in cut)
+        {
+            var at = out_.TryGetValue(rival, out var was) ? was.Footing : rival.Position;
+            lines.Add($"rival at {LandSketch.Corners([at])}{(rival.Character.Dead ? " (dies)" : "")}: {rival.FormerOutlines}");
+            if (was.Trail is { Count: > 0 })
+                lines.Add($"  it was out, from {LandSketch.Corners([was.Footing])} along {LandSketch.Corners(was.Trail)}");
+        }
+
+        var unsketched = new List<string>();
+        if (out_.Keys.Any(cut.Contains))
+            unsketched.Add("a rival was out on its trail");
+        if (driver.FormerOutlines.Contains("hole "))
+            unsketched.Add("the land is holey, whose rim only the tests' sketches can build");
+        if (unsketched.Count > 0)
+            lines.Add($"not reproducible as a sketch alone: {string.Join("; ", unsketched)}");
+        return string.Join('\n', lines);
     }
 
     private void CheckFooting(Contestant driver)
@@ -103,13 +179,24 @@ public sealed class Referee
         var (twin, at) = (driver.Twin, driver.Position);
         var mistaken = twin.InZone && twin.PointsLists.Count > 0;
         if (driver.Land[at] != twin.InZone)
-        {
-            var offsets = Enumerable.Range(-4, 9).Select(step => step * ShoreWidth / 4).ToList();
-            mistaken |= offsets.All(dy => offsets.All(dx => driver.Land[at + new Vector2(dx, dy)] != twin.InZone));
-        }
+            mistaken |= Near(at).All(place => driver.Land[place] != twin.InZone);
 
-        _framesMistaken = mistaken ? _framesMistaken + 1 : 0;
-        if (_framesMistaken == Patience)
+        driver.FramesMistaken = mistaken ? driver.FramesMistaken + 1 : 0;
+        if (driver.FramesMistaken == Patience)
             Stuck++;
+    }
+
+    /// <summary>Places on the sphere up to the shore's width from one, in a square about it.</summary>
+    private static IEnumerable<Vector2> Near(Vector2 at)
+    {
+        var place = Globe.At(at.X, at.Y);
+        var east = Vector3.Cross(Vector3.UnitY, place) is { } across && across.Length() > 1e-4f
+            ? across.Normalised
+            : Vector3.UnitX;
+        var north = Vector3.Cross(place, east).Normalised;
+        var offsets = Enumerable.Range(-4, 9).Select(step => step * ShoreWidth / 4).ToList();
+        return from dy in offsets
+               from dx in offsets
+               select Globe.OnMap((place + east * dx + north * dy).Normalised);
     }
 }

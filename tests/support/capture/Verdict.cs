@@ -9,4 +9,12 @@ public sealed record Verdict(TrailClass Class, List<Vector2> Trail, string? Canc
 
     /// <summary>The closing left the character with less land than before.</summary>
     public bool Shrunk { get; init; }
+
+    /// <summary>A rival kept land that the cut parted from where it stands.</summary>
+    public bool Stranded { get; init; }
+
+    public Setup Setups { get; init; }
+
+    /// <summary>The closing as land, route and rivals in the capture tests' notation, and whatever it leaves out.</summary>
+    public string Scene { get; init; } = "";
 }

@@ -5,21 +5,38 @@ namespace Terraloop.Bench;
 
 /// <summary>
 /// Steers real characters along random routes, game after game on every world, and holds each closing against a flood
-/// fill. Options: <c>--seed</c>, <c>--trails</c>, and <c>--pictures FOLDER</c> to draw the closings that went wrong.
+/// fill. Games start from the game's own land or from belts and caps; rivals stand anywhere, some on land across the
+/// seam or over a pole, and now and then one is out on its trail or under way while another drives. Options:
+/// <c>--seed</c>, <c>--trails</c>, <c>--pictures FOLDER</c> to draw the closings that went wrong, and
+/// <c>--cases FILE</c> to write each of them down as land, route and rivals.
 /// </summary>
-internal sealed class CaptureBench(int seed, string? pictures)
+internal sealed class CaptureBench(int seed, string? pictures, string? cases)
 {
     private const int RoutesPerGame = 90;
-    private const double LeastPlainAgreement = 99, LeastAgreement = 95;
+    private const double LeastClassAgreement = 99.5, LeastAgreement = 99.8;
+
+    /// <summary>Shares of rivals that get land across the seam or over a pole, and of drives with company.</summary>
+    private const float SketchedRivals = 0.4f, Company = 0.3f;
+
+    /// <summary>
+    /// World units of open ground about a spot at which a rival is asked to start: a little more than the game's own
+    /// clearance from walls and ribbons, so that a refusal there is a fault.
+    /// </summary>
+    private const float RivalRoom = 7.5f;
 
     private static readonly float[] FrameRates = [20, 30, 30, 60];
 
+    private static readonly Vector3[] Axes =
+        [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+
     private readonly Rng _rng = new((ulong)seed);
     private readonly List<Verdict> _verdicts = [];
-    private int _games, _wins, _stuck, _exceptions;
+    private readonly List<string> _cases = [];
+    private int _games, _wins, _stuck, _exceptions, _refused;
 
     public static bool Run(Arguments arguments) =>
-        new CaptureBench(arguments.Number("seed", 1), arguments.Text("pictures")).Run(arguments.Number("trails", 2000));
+        new CaptureBench(arguments.Number("seed", 1), arguments.Text("pictures"), arguments.Text("cases"))
+            .Run(arguments.Number("trails", 2000));
 
     private static double Percent(int part, int whole) => whole == 0 ? 100 : 100.0 * part / whole;
 
@@ -35,6 +52,8 @@ internal sealed class CaptureBench(int seed, string? pictures)
 
         _exceptions = faults.Count;
         faults.Take(3).ToList().ForEach(fault => Console.Error.WriteLine(fault));
+        if (cases is not null)
+            File.WriteAllLines(cases, _cases);
         var holds = Summarise();
         Report.Figure("seconds", clock.Elapsed.TotalSeconds);
         return holds;
@@ -45,17 +64,21 @@ internal sealed class CaptureBench(int seed, string? pictures)
         run.Step = 1 / _rng.Pick(FrameRates);
         var planet = _rng.Range(0, Content.Planets.Count);
         run.StartGame(GameSetup.Alone with { Planet = planet, Satellite = _rng.Range(PlanetManager.MainObject, 1) });
+        var lands = new LandPlan(_rng);
+        if (lands.Start() is var (land, at))
+            LandSketch.Settle(run, run.Player, land, at);
 
         var (referee, planner, rivals) = (new Referee(run), new RoutePlanner(_rng), _rng.Range(0, 3));
-        var others = new List<Contestant>();
-        referee.Judged += (driver, verdict) => Record(driver, verdict, others);
+        referee.Judged += (closer, verdict) => Record(closer, verdict, referee);
         for (var route = 0; route < RoutesPerGame && !referee.IsOver; route++)
         {
             if (referee.Living.Count() <= rivals)
-                referee.AddRival(new Vector2(_rng.Range(8f, 92), _rng.Range(25f, 75)));
+                AddRival(run, referee, lands);
 
             var driver = _rng.Value() < 0.5f ? referee.Player : _rng.Pick(referee.Living.ToList());
-            others = [.. referee.Living.Where(each => each != driver)];
+            var others = referee.Living.Where(each => each != driver).ToList();
+            if (others.Count > 0 && _rng.Value() < Company)
+                SendCompany(referee, planner, _rng.Pick(others), driver);
             if (planner.Plan(driver, others) is { } corners)
                 referee.Drive(driver, corners);
         }
@@ -65,37 +88,107 @@ internal sealed class CaptureBench(int seed, string? pictures)
         _stuck += referee.Stuck;
     }
 
-    private void Record(Contestant driver, Verdict verdict, List<Contestant> rivals)
+    /// <summary>A rival anywhere on the planet, or on land of its own across the seam or over a pole.</summary>
+    private void AddRival(HeadlessRun run, Referee referee, LandPlan lands)
     {
-        _verdicts.Add(verdict);
-        if (pictures is null || verdict is { Agrees: true, Shrunk: false })
+        if (_rng.Value() >= SketchedRivals)
+        {
+            var spot = Enumerable.Range(0, 20)
+                .Select(_ => new Vector2(_rng.Range(0f, 100), _rng.Range(2f, 98)))
+                .FirstOrDefault(spot => IsOpen(referee, spot), new Vector2(-1, -1));
+            if (spot.X >= 0)
+                _refused += referee.AddRival(spot) is null ? 1 : 0;
+            return;
+        }
+
+        var (land, at) = lands.Rival();
+        var cells = LandSketch.Grid(land).Runs(inSet: true);
+        if (referee.Living.Any(each => each.Land.SurfaceWithin(cells) > 0) || !IsOpen(referee, at))
             return;
 
-        var name = $"{_verdicts.Count:0000}-{verdict.Class}";
-        Console.Error.WriteLine($"{name} {(verdict.Shrunk ? "shrunk" : "")} {verdict.Cancellation}");
+        var rival = run.AddRival(at / 100);
+        if (rival.Dead)
+        {
+            _refused++;
+            return;
+        }
+
+        LandSketch.Settle(run, rival, land, at);
+        referee.Admit(rival);
+    }
+
+    /// <summary>Whether no one's land nor any trail lies within the room that a rival needs.</summary>
+    private static bool IsOpen(Referee referee, Vector2 spot)
+    {
+        var place = Globe.At(spot.X, spot.Y);
+        var around = Axes.SelectMany(axis => new[] { RivalRoom / 2, RivalRoom }.Select(way => Globe.Towards(place, axis, way)))
+            .Append(place)
+            .Select(Globe.OnMap)
+            .ToList();
+        return !referee.Living.Any(each => around.Exists(near => each.Land[near])
+            || each.Trail.Exists(step => Globe.Distance(Globe.At(step.X, step.Y), place) < RivalRoom));
+    }
+
+    /// <summary>Someone else sets off too: on a whole route home, or out to stop on its trail.</summary>
+    private void SendCompany(Referee referee, RoutePlanner planner, Contestant companion, Contestant driver)
+    {
+        var others = referee.Living.Where(each => each != companion).ToList();
+        var route = _rng.Value() < 0.5f ? planner.Plan(companion, others) : planner.PlanOut(companion, others);
+        if (route is not null && companion != driver)
+            referee.Send(companion, route);
+    }
+
+    private void Record(Contestant closer, Verdict verdict, Referee referee)
+    {
+        _verdicts.Add(verdict);
+        if (verdict is { Agrees: true, Shrunk: false, Stranded: false })
+            return;
+
+        var name = $"{seed}-{_verdicts.Count:0000}-{verdict.Class}";
+        var setups = verdict.Setups == Setup.None ? "" : $" {verdict.Setups}";
+        var faults = string.Join(' ', new[]
+        {
+            verdict.Agrees ? null : "disagrees",
+            verdict.Shrunk ? "shrunk" : null,
+            verdict.Stranded ? "stranded" : null,
+        }.OfType<string>());
+        Console.Error.WriteLine($"{name}{setups}: {faults} {verdict.Cancellation}");
+        _cases.Add($"# {name}{setups}: {faults} {verdict.Cancellation}\n{verdict.Scene}\n");
+        if (pictures is null)
+            return;
+
         Directory.CreateDirectory(pictures);
-        ClosingPicture.Write(Path.Combine(pictures, $"{name}.ppm"), driver, verdict, rivals);
+        var rivals = referee.Living.Where(each => each != closer).ToList();
+        ClosingPicture.Write(Path.Combine(pictures, $"{name}.ppm"), closer, verdict, rivals);
     }
 
     private bool Summarise()
     {
         var cancelled = _verdicts.FindAll(each => each.Cancellation is not null);
         var shrunk = _verdicts.Count(each => each.Shrunk);
+        var cuts = _verdicts.FindAll(each => each.Class == TrailClass.Cutting);
+        var stranded = Percent(cuts.Count(each => each.Stranded), cuts.Count);
         Report.Figure("games", _games);
         Report.Figure("wins", _wins);
         Report.Figure("trails", _verdicts.Count);
+        Report.Figure("rivals_refused", _refused);
         Report.Figure("exceptions", _exceptions);
         Report.Figure("stuck", _stuck);
         Report.Figure("shrunk", shrunk);
         Report.Figure("cancelled_pct", Percent(cancelled.Count, _verdicts.Count));
         Report.Figure("cancelled_with_land_due_pct", Percent(cancelled.Count(each => !each.Agrees), _verdicts.Count));
+        Report.Figure("stranded_pct", cuts.Count == 0 ? 0 : stranded);
 
         var closed = _verdicts.FindAll(each => each.Cancellation is null);
-        var agreement = Enum.GetValues<TrailClass>()
-            .ToDictionary(kind => kind, kind => Agreement($"{kind}", closed.FindAll(each => each.Class == kind)));
+        var byClass = Enum.GetValues<TrailClass>()
+            .Select(kind => Agreement($"{kind}", closed.FindAll(each => each.Class == kind)))
+            .Concat(Enum.GetValues<Setup>().Where(setup => setup != Setup.None)
+                .Select(setup => Agreement($"{setup}", closed.FindAll(each => each.Setups.HasFlag(setup)))))
+            .ToList();
         return Agreement("all", closed) >= LeastAgreement
-            && agreement[TrailClass.Plain] >= LeastPlainAgreement
-            && _exceptions + _stuck + shrunk == 0;
+            && byClass.TrueForAll(percent => percent >= LeastClassAgreement)
+            && _exceptions + _stuck + shrunk == 0
+            && cuts.TrueForAll(each => !each.Stranded);
     }
 
     private static double Agreement(string title, List<Verdict> verdicts)

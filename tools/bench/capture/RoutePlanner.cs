@@ -47,6 +47,10 @@ internal sealed class RoutePlanner(Rng rng)
         return null;
     }
 
+    /// <summary>The first corners of a route, at which the character is to stop off its land. Null when none was found.</summary>
+    public List<Vector3>? PlanOut(Contestant driver, List<Contestant> rivals) =>
+        Plan(driver, rivals) is [_, _, ..] route ? route[..rng.Range(1, route.Count - 1)] : null;
+
     private static bool IsInland(Vector3 place, LandGrid land) =>
         Array.TrueForAll(Axes, axis => land[Globe.OnMap(Globe.Towards(place, axis, Inland))]);
 

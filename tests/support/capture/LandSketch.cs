@@ -1,0 +1,76 @@
+using System.Globalization;
+using DervoClass;
+
+namespace Terraloop.Support;
+
+/// <summary>
+/// Land written as outlines of "x,y x,y ..." in flat-map units, parted by " | ", as the capture tests write it. A
+/// holey zone is written as "hole " and its rim.
+/// </summary>
+public static class LandSketch
+{
+    /// <summary>In flat-map units, about that of a real trail's points.</summary>
+    private const float Spacing = 0.4f;
+
+    /// <summary>No real shore is dead straight, and a cut would drop the points along one that is.</summary>
+    private static readonly Vector2 Wobble = new(0.001f, 0.002f);
+
+    public static string Of(MirrorCharacter twin) => string.Join(" | ", twin.Zones.Select(Of));
+
+    public static string Of(FlatZone zone) => zone.IsHoley
+        ? "hole " + Corners(zone.ZonePoints.Where(point => !point.holeyZonePoint && !point.isEdgeOfTheWorld)
+            .Select(point => point.worldPosition2D))
+        : Corners(zone.ZonePoints.Select(point => point.worldPosition2D));
+
+    public static string Corners(IEnumerable<Vector2> corners) =>
+        string.Join(' ', corners.Select(at => string.Create(CultureInfo.InvariantCulture, $"{at.X:0.##},{at.Y:0.##}")));
+
+    public static List<Vector2> Parse(string text) =>
+    [
+        .. from pair in text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+           let xy = pair.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray()
+           select new Vector2(xy[0], xy[1]),
+    ];
+
+    /// <summary>The cells that some outlines without holes enclose.</summary>
+    public static LandGrid Grid(string land)
+    {
+        var grid = new LandGrid();
+        grid.Paint([.. land.Split(" | ").Select(outline => Parse(outline).ToArray())]);
+        return grid;
+    }
+
+    /// <summary>Swaps a character's land for some outlines without holes, and drops the character on it.</summary>
+    public static void Settle(HeadlessRun run, Character character, string land, Vector2 at)
+    {
+        var twin = character.references.MirrorCharacter;
+        twin.Check100percent();
+        foreach (var outline in land.Split(" | ").Select(Outline))
+            character.AddZone(twin.AddZone(outline));
+
+        character.MoveComp.Init(at / 100, respawn: true);
+        run.Until(() => !character.MoveComp.blockMovement);
+    }
+
+    private static List<Point> Outline(string text)
+    {
+        var corners = Parse(text);
+        return corners.Zip([.. corners[1..], corners[0]], Side).SelectMany(side => side).Select(PointAt).ToList();
+    }
+
+    private static IEnumerable<Vector2> Side(Vector2 from, Vector2 to)
+    {
+        var onBorder = (from.X == to.X && from.X is 0 or 100) || (from.Y == to.Y && from.Y is 0 or 100);
+        var steps = onBorder ? 1 : (int)MathF.Ceiling(Vector2.Distance(from, to) / Spacing);
+        return Enumerable.Range(0, steps).Select(step => from + (to - from) * step / steps + Wobble * (step % 2));
+    }
+
+    private static Point PointAt(Vector2 at)
+    {
+        var place = Globe.At(at.X, at.Y);
+        var point = new Point(place * Globe.Radius, place, at / 100, 0, isEdgeOfTheWorld: at.X is 0 or 100);
+        point.isCorner = point.isEdgeOfTheWorld && at.Y is 0 or 100;
+        point.junction = point.isEdgeOfTheWorld ? new Point(point) : null;
+        return point;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Terraloop.Bench;
+
+/// <summary>
+/// Land to start from or to give a rival, in sketch notation: belts and caps that circle the world, land that lies
+/// across the seam, and caps over a pole.
+/// </summary>
+internal sealed class LandPlan(Rng rng)
+{
+    /// <summary>The player's land for a game and where it stands, or null to keep the game's own start.</summary>
+    public (string Land, Vector2 At)? Start() => rng.Value() switch
+    {
+        < 0.45f => null,
+        < 0.65f => Belt(),
+        < 0.83f => Cap(north: rng.Value() < 0.5f),
+        _ => TwoCaps(),
+    };
+
+    /// <summary>A rival's land that lies across the seam or over a pole.</summary>
+    public (string Land, Vector2 At) Rival() => rng.Value() < 0.6f ? AcrossSeam() : PolarCap();
+
+    private static string Ring(params float[] corners) => string.Join(' ', corners.Chunk(2).Select(xy =>
+        string.Create(CultureInfo.InvariantCulture, $"{xy[0]:0.##},{xy[1]:0.##}")));
+
+    private (string, Vector2) Belt()
+    {
+        var (middle, half) = (rng.Range(20f, 80), rng.Range(5f, 15));
+        var (low, high) = (middle - half, middle + half);
+        return (Ring(0, low, 100, low, 100, high, 0, high), new Vector2(rng.Range(0f, 100), middle));
+    }
+
+    private (string, Vector2) Cap(bool north)
+    {
+        var edge = north ? rng.Range(60f, 85) : rng.Range(15f, 40);
+        var land = north ? Ring(0, edge, 100, edge, 100, 100, 0, 100) : Ring(0, 0, 100, 0, 100, edge, 0, edge);
+        return (land, new Vector2(rng.Range(0f, 100), north ? edge + 6 : edge - 6));
+    }
+
+    private (string, Vector2) TwoCaps()
+    {
+        var (north, south) = (rng.Range(65f, 85), rng.Range(15f, 35));
+        var land = $"{Ring(0, north, 100, north, 100, 100, 0, 100)} | {Ring(0, 0, 100, 0, 100, south, 0, south)}";
+        return (land, new Vector2(rng.Range(0f, 100), rng.Value() < 0.5f ? north + 6 : south - 6));
+    }
+
+    private (string, Vector2) AcrossSeam()
+    {
+        var (west, east) = (rng.Range(3f, 12), rng.Range(3f, 12));
+        var (low, height) = (rng.Range(2f, 85), rng.Range(8f, 20));
+        var high = MathF.Min(low + height, 98);
+        var land = $"{Ring(100 - west, low, 100, low, 100, high, 100 - west, high)} | {Ring(0, low, east, low, east, high, 0, high)}";
+        var x = rng.Value() < 0.5f ? 100 - rng.Range(1, west - 1) : rng.Range(1, east - 1);
+        return (land, new Vector2(x, rng.Range(low + 1, high - 1)));
+    }
+
+    private (string, Vector2) PolarCap()
+    {
+        var north = rng.Value() < 0.5f;
+        var edge = north ? rng.Range(86f, 94) : rng.Range(6f, 14);
+        var land = north ? Ring(0, edge, 100, edge, 100, 100, 0, 100) : Ring(0, 0, 100, 0, 100, edge, 0, edge);
+        return (land, new Vector2(rng.Range(0f, 100), north ? (edge + 100) / 2 : edge / 2));
+    }
+}
