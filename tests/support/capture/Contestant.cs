@@ -15,7 +15,7 @@ public sealed class Contestant
     {
         Pilot = Pilot.TakeOver(character);
         Land.Survey(Twin);
-        Outlines = LandSketch.Of(Twin);
+        Shores = LandSketch.Shores(Twin);
         Twin.ClearTrailEv += OnTrailBeganOrEnded;
     }
 
@@ -30,11 +30,12 @@ public sealed class Contestant
     /// <summary>The land before the last survey.</summary>
     public LandGrid FormerLand { get; private set; } = new();
 
-    /// <summary>The land as last surveyed, in sketch notation.</summary>
-    public string Outlines { get; private set; }
-
     /// <summary>The land before the last survey, in sketch notation.</summary>
-    public string FormerOutlines { get; private set; } = "";
+    public string FormerOutlines => LandSketch.Of(FormerShores);
+
+    private List<(bool IsHoley, Vector2[] Shore)> Shores { get; set; }
+
+    private List<(bool IsHoley, Vector2[] Shore)> FormerShores { get; set; } = [];
 
     public Vector2 Position => Character.MoveComp.hit?.Uv * 100 ?? default;
 
@@ -64,7 +65,7 @@ public sealed class Contestant
     {
         (Land, FormerLand) = (FormerLand, Land);
         Land.Survey(Twin);
-        (Outlines, FormerOutlines) = (LandSketch.Of(Twin), Outlines);
+        (Shores, FormerShores) = (LandSketch.Shores(Twin), Shores);
     }
 
     private void OnTrailBeganOrEnded()

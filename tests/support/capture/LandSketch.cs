@@ -15,12 +15,46 @@ public static class LandSketch
     /// <summary>No real shore is dead straight, and a cut would drop the points along one that is.</summary>
     private static readonly Vector2 Wobble = new(0.001f, 0.002f);
 
-    public static string Of(MirrorCharacter twin) => string.Join(" | ", twin.Zones.Select(Of));
+    /// <summary>Flat-map units by which a sketch's outline may stray from the zone's.</summary>
+    private const float Leeway = 0.02f;
 
-    public static string Of(FlatZone zone) => zone.IsHoley
-        ? "hole " + Corners(zone.ZonePoints.Where(point => !point.holeyZonePoint && !point.isEdgeOfTheWorld)
-            .Select(point => point.worldPosition2D))
-        : Corners(zone.ZonePoints.Select(point => point.worldPosition2D));
+    /// <summary>The shores of a twin's zones, to be written down later if need be.</summary>
+    public static List<(bool IsHoley, Vector2[] Shore)> Shores(MirrorCharacter twin) => twin.Zones.ConvertAll(zone =>
+        zone.IsHoley
+            ? (true, zone.ZonePoints.Where(point => point is { holeyZonePoint: false, isEdgeOfTheWorld: false })
+                .Select(point => point.worldPosition2D).ToArray())
+            : (false, zone.ZonePoints.Select(point => point.worldPosition2D).ToArray()));
+
+    /// <summary>Drops the points that lie all but on a line between others, and keeps every point on the seam.</summary>
+    public static string Of(List<(bool IsHoley, Vector2[] Shore)> shores) => string.Join(" | ", shores.Select(
+        each => (each.IsHoley ? "hole " : "") + Corners(Simplified(each.Shore))));
+
+    private static List<Vector2> Simplified(Vector2[] shore)
+    {
+        var kept = new List<Vector2>();
+        for (var (from, to) = (0, 1); from < shore.Length; from = to, to = from + 1)
+        {
+            kept.Add(shore[from]);
+            while (to + 1 < shore.Length && shore[to].X is not (0 or 100) && IsStraight(shore, from, to + 1))
+            {
+                to++;
+            }
+        }
+
+        return kept;
+    }
+
+    private static bool IsStraight(Vector2[] shore, int from, int to) =>
+        Enumerable.Range(from + 1, to - from - 1).All(i => Straying(shore[i], shore[from], shore[to]) < Leeway);
+
+    private static float Straying(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var line = to - from;
+        var length = line.Length();
+        return length == 0
+            ? Vector2.Distance(point, from)
+            : MathF.Abs(line.X * (point.Y - from.Y) - line.Y * (point.X - from.X)) / length;
+    }
 
     public static string Corners(IEnumerable<Vector2> corners) =>
         string.Join(' ', corners.Select(at => string.Create(CultureInfo.InvariantCulture, $"{at.X:0.##},{at.Y:0.##}")));

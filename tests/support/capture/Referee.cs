@@ -95,8 +95,7 @@ public sealed class Referee
             while (closer.Closed.TryDequeue(out var closed))
             {
                 var rivals = before.FindAll(each => each != closer);
-                var verdict = Judge(closed, closer, rivals, out_);
-                verdict = verdict with { Setups = verdict.Setups | (underWay > 1 ? Setup.Together : Setup.None) };
+                var verdict = Judge(closed, closer, rivals, out_, together: underWay > 1);
                 Judged?.Invoke(closer, verdict);
             }
         }
@@ -111,7 +110,7 @@ public sealed class Referee
 
     private Verdict Judge(
         Verdict closed, Contestant driver, List<Contestant> rivals,
-        Dictionary<Contestant, (Vector2 Footing, List<Vector2> Trail)> out_)
+        Dictionary<Contestant, (Vector2 Footing, List<Vector2> Trail)> out_, bool together)
     {
         driver.Resurvey();
         rivals.ForEach(rival => rival.Resurvey());
@@ -126,7 +125,7 @@ public sealed class Referee
             closed.Trail,
             out_.TryGetValue(rival, out var trail) ? trail.Trail : []));
 
-        var setups = ShapeOf(driver.FormerLand);
+        var setups = ShapeOf(driver.FormerLand) | (together ? Setup.Together : Setup.None);
         foreach (var rival in cut)
         {
             setups |= rival.FormerLand.MeetsAtSeam ? Setup.RivalAcrossSeam : Setup.None;
@@ -136,15 +135,17 @@ public sealed class Referee
             setups |= out_.ContainsKey(rival) ? Setup.RivalOut : Setup.None;
         }
 
-        return closed with
+        var verdict = closed with
         {
             Class = cut.Count > 0 ? TrailClass.Cutting : closed.Class,
             Agrees = closesRight && judgements.TrueForAll(judgement => judgement.Agrees),
             Shrunk = driver.Land.Surface < driver.FormerLand.Surface - Oracle.Tolerance,
             Stranded = judgements.Exists(judgement => judgement.Strands),
             Setups = setups,
-            Scene = SceneOf(closed, driver, cut, out_),
         };
+        return verdict is { Agrees: true, Shrunk: false, Stranded: false }
+            ? verdict
+            : verdict with { Scene = SceneOf(verdict, driver, cut, out_) };
     }
 
     /// <summary>The closing in sketch notation, with a line for what the notation cannot hold.</summary>
@@ -167,6 +168,8 @@ public sealed class Referee
         var unsketched = new List<string>();
         if (out_.Keys.Any(cut.Contains))
             unsketched.Add("a rival was out on its trail");
+        if (closed.Setups.HasFlag(Setup.Together))
+            unsketched.Add("another character was under way");
         if (driver.FormerOutlines.Contains("hole "))
             unsketched.Add("the land is holey, whose rim only the tests' sketches can build");
         if (unsketched.Count > 0)

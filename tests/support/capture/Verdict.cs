@@ -15,6 +15,8 @@ public sealed record Verdict(TrailClass Class, List<Vector2> Trail, string? Canc
 
     public Setup Setups { get; init; }
 
-    /// <summary>The closing as land, route and rivals in the capture tests' notation, and whatever it leaves out.</summary>
+    /// <summary>
+    /// For a closing that went wrong: its land, route and rivals in the capture tests' notation, and what that leaves out.
+    /// </summary>
     public string Scene { get; init; } = "";
 }

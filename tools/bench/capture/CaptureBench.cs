@@ -96,8 +96,8 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
             var spot = Enumerable.Range(0, 20)
                 .Select(_ => new Vector2(_rng.Range(0f, 100), _rng.Range(2f, 98)))
                 .FirstOrDefault(spot => IsOpen(referee, spot), new Vector2(-1, -1));
-            if (spot.X >= 0)
-                _refused += referee.AddRival(spot) is null ? 1 : 0;
+            if (spot.X >= 0 && referee.AddRival(spot) is null)
+                Refused(spot, land: null);
             return;
         }
 
@@ -109,12 +109,21 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         var rival = run.AddRival(at / 100);
         if (rival.Dead)
         {
-            _refused++;
+            Refused(at, land);
             return;
         }
 
         LandSketch.Settle(run, rival, land, at);
         referee.Admit(rival);
+    }
+
+    /// <summary>The game turned a rival away from open ground.</summary>
+    private void Refused(Vector2 spot, string? land)
+    {
+        _refused++;
+        var line = $"# {seed} rival refused at {LandSketch.Corners([spot])}{(land is null ? "" : $", for land {land}")}";
+        Console.Error.WriteLine(line);
+        _cases.Add(line + "\n");
     }
 
     /// <summary>Whether no one's land nor any trail lies within the room that a rival needs.</summary>
