@@ -45,6 +45,7 @@ public sealed class Referee
     /// <summary>Null when the game refuses the place.</summary>
     public Contestant? AddRival(Vector2 position)
     {
+        LetAllArrive();
         var rival = _run.AddRival(position / 100);
         return rival.Dead ? null : Admit(rival);
     }
@@ -62,6 +63,17 @@ public sealed class Referee
         var deadline = Time.Now + LongestRouteSeconds;
         driver.Pilot.Follow(route);
         while (driver.Pilot.IsUnderWay && !IsOver && Time.Now < deadline)
+            Frame();
+    }
+
+    /// <summary>
+    /// Judges frames until no one is under way, so that frames which are not judged, as when a rival is spawned, miss
+    /// no one's steps.
+    /// </summary>
+    public void LetAllArrive()
+    {
+        var deadline = Time.Now + LongestRouteSeconds;
+        while (Living.Any(each => each.Pilot.IsUnderWay) && !IsOver && Time.Now < deadline)
             Frame();
     }
 

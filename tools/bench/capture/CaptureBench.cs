@@ -101,6 +101,7 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
             return;
         }
 
+        referee.LetAllArrive();
         var (land, at) = lands.Rival();
         var cells = LandSketch.Grid(land).Runs(inSet: true);
         if (referee.Living.Any(each => each.Land.SurfaceWithin(cells) > 0) || !IsOpen(referee, at))
