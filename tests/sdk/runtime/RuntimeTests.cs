@@ -112,7 +112,7 @@ public sealed class RuntimeTests
     }
 
     [Theory]
-    [InlineData(7, "7 days")]
+    [InlineData(7, "7\u00a0days")]
     [InlineData(1, "one day")]
     public void The_privacy_screen_says_how_long_events_wait_by_the_lifetime_that_deletes_them(int days, string said)
     {
