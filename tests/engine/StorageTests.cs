@@ -31,6 +31,9 @@ public sealed class StorageTests : IDisposable
             _run.Restart();
             Assert.Equal((7, "none"), (Settings.GetInt("name"), Settings.GetText("name", "none")));
         }
+
+        // The folder of each renamed file could be flushed.
+        Assert.DoesNotContain(_run.Logged, entry => entry.Message.Contains("may not be on the disk"));
     }
 
     [Fact]
