@@ -25,4 +25,15 @@ public sealed class FolderClaimTests : IDisposable
         Assert.StartsWith($"the lock {LockPath} is a folder", refusal.Message);
         Assert.True(Directory.Exists(Path.Combine(LockPath, "kept")));
     }
+
+    [Fact]
+    public void A_lock_file_that_cannot_be_opened_is_named_as_the_trouble_and_left_alone()
+    {
+        File.CreateSymbolicLink(LockPath, _folder["gone/lock"]);
+
+        var refusal = Assert.Throws<StartException>(() => FolderClaim.Take(_folder.Path));
+
+        Assert.StartsWith($"the lock file {LockPath} cannot be opened", refusal.Message);
+        Assert.NotNull(new FileInfo(LockPath).LinkTarget);
+    }
 }
