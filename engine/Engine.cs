@@ -94,6 +94,7 @@ public static class Engine
         Lighting.Reset();
         Scenes.Reset(options.Scenes);
         Assets.Folder = options.AssetFolder;
+        SafeFile.Forget();
         Settings.Load();
         Localisation.Load();
         Icons.Load();

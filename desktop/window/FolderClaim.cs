@@ -6,6 +6,8 @@ namespace Terraloop.Desktop.Window;
 /// </summary>
 internal static class FolderClaim
 {
+    public const string LockName = "lock";
+
     /// <summary>What opening a locked file fails with on this system.</summary>
     private static readonly int InUse =
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
@@ -13,14 +15,16 @@ internal static class FolderClaim
     private static readonly int DiskFull = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
 
     /// <returns>Null on a disk too full for even the lock file. The game can be played all the same.</returns>
-    /// <exception cref="StartException">The folder is taken, or cannot be written.</exception>
+    /// <exception cref="StartException">The folder is taken, or cannot be written, or its lock cannot be used.</exception>
     public static IDisposable? Take(string folder)
     {
+        var lockPath = Path.Combine(folder, LockName);
         FileStream? claim = null;
         try
         {
             Directory.CreateDirectory(folder);
-            claim = File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            TakeOverEmptyFolder(lockPath);
+            claim = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // A lock file left by an earlier run would open even in a folder that takes no new files.
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
@@ -33,6 +37,13 @@ internal static class FolderClaim
         {
             throw new StartException($"another copy is already running on {folder}.");
         }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure) && claim is null && Path.Exists(lockPath))
+        {
+            throw new StartException(Directory.Exists(lockPath)
+                ? $"the lock {lockPath} is a folder, where a file should be. If no other copy is running, remove it."
+                : $"the lock file {lockPath} cannot be opened ({failure.Message}). If no other copy is running, "
+                    + "delete it.");
+        }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             claim?.Dispose();
@@ -40,5 +51,15 @@ internal static class FolderClaim
         }
 
         return claim;
+    }
+
+    /// <summary>No copy can hold a folder as its lock, so an empty one is only in the way.</summary>
+    private static void TakeOverEmptyFolder(string lockPath)
+    {
+        if (!Directory.Exists(lockPath) || Directory.EnumerateFileSystemEntries(lockPath).Any())
+            return;
+
+        Directory.Delete(lockPath);
+        Log.Warning($"The lock {lockPath} was an empty folder, which was removed to make way for the lock file.");
     }
 }

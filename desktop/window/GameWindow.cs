@@ -28,6 +28,7 @@ public sealed partial class GameWindow : IDisposable
 
     /// <param name="afterFrame">Called once each frame is on the screen.</param>
     /// <exception cref="ContentException">Shipped content is missing or wrong.</exception>
+    /// <exception cref="ShaderException">The driver does not take a shader.</exception>
     public void Run(EngineOptions options, Action? afterFrame = null)
     {
         using var interruption = CloseOn(PosixSignal.SIGINT);
@@ -38,6 +39,12 @@ public sealed partial class GameWindow : IDisposable
         try
         {
             RunFrames(afterFrame);
+        }
+        catch (ShaderException failure)
+        {
+            // Reported while the services still run, so that it reaches the crash log.
+            KorvelBrannic.LogException(failure);
+            throw;
         }
         finally
         {

@@ -10,17 +10,36 @@ public static class Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>The keys whose unusable value has been reported since the file was read.</summary>
+    private static readonly HashSet<string> Reported = [];
+
+    /// <summary>
+    /// Whole numbers and texts. A value of another kind is kept as it was read, and written back, until it is replaced;
+    /// it is reported when it is asked for.
+    /// </summary>
     private static Dictionary<string, object> _values = [];
     private static bool _unsaved;
+    private static bool _copiedAside;
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     public static bool Has(string key) => _values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
+    /// <summary>A number that was stored as a text counts as that number.</summary>
+    public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        int number => number,
+        string text when StoredValue.TryReadNumber(text, out int number) => number,
+        var other => Unusable(key, other, "a whole number", fallback),
+    };
 
-    public static string GetText(string key, string fallback = "") =>
-        _values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetText(string key, string fallback = "") => _values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        string text => text,
+        var other => Unusable(key, other, "a text", fallback),
+    };
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -39,8 +58,26 @@ public static class Settings
 
     internal static void Load()
     {
+        (_copiedAside, _unsaved) = (false, false);
+        Reported.Clear();
         _values = SafeFile.Read(FilePath, Parse) ?? [];
-        _unsaved = false;
+    }
+
+    /// <summary>
+    /// Says which value cannot be used, after a copy of the file is set aside: the caller may soon write over the
+    /// value, and the file with it.
+    /// </summary>
+    private static T Unusable<T>(string key, object value, string wanted, T fallback)
+    {
+        if (!Reported.Add(key))
+            return fallback;
+
+        var problem = $"\"{key}\" is {StoredValue.Describe(value)}, not {wanted}";
+        if (_copiedAside)
+            Log.Error($"{FilePath}: {problem}.");
+        else
+            _copiedAside = SafeFile.CopyAside(FilePath, problem);
+        return fallback;
     }
 
     private static void Set(string key, object value)
@@ -51,12 +88,12 @@ public static class Settings
 
     private static Dictionary<string, object>? Parse(byte[] content) =>
         JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content, Json.Options)
-            ?.ToDictionary(entry => entry.Key, entry => ParseValue(entry.Key, entry.Value));
+            ?.ToDictionary(entry => entry.Key, entry => ParseValue(entry.Value));
 
-    private static object ParseValue(string key, JsonElement value) => value.ValueKind switch
+    private static object ParseValue(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number when value.TryGetInt32(out var number) => number,
         JsonValueKind.String => value.Deserialize<string>(Json.Options)!,
-        _ => throw new InvalidDataException($"\"{key}\" is neither a whole number nor a text."),
+        _ => value.Clone(),
     };
 }

@@ -101,9 +101,7 @@ public static partial class PlanetsData
         data.startPosition = startPosition;
         data.flatZoneDatas =
         [
-            .. flatZones
-                .Select(zone => new FlatZoneData(CopyOf(zone.ZonePoints), zone.IsHoley))
-                .Where(zone => zone.IsUsable()),
+            .. flatZones.Select((zone, index) => StorableZone(zone, index, planetName)).OfType<FlatZoneData>(),
         ];
         Save(planetName);
     }
@@ -131,6 +129,17 @@ public static partial class PlanetsData
     {
         Datas.Clear();
         Unsaved.Clear();
+    }
+
+    /// <summary>A zone that would spoil the record is left out of it, with a word on which and why.</summary>
+    private static FlatZoneData? StorableZone(FlatZone zone, int index, string planetName)
+    {
+        var stored = new FlatZoneData(CopyOf(zone.ZonePoints), zone.IsHoley);
+        if (stored.Problem() is not { } problem)
+            return stored;
+
+        Log.Error($"Zone {index} of the game on {planetName} is left out of its progress file: {problem}.");
+        return null;
     }
 
     private static string PathOf(string planetName) => Path.Combine(App.DataFolder, planetName);

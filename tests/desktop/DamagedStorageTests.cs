@@ -5,6 +5,7 @@ using Korvel.Analytics;
 using Korvel.Brannic.Configuration;
 using Korvel.Brannic.Internal;
 using Korvel.Brannic.Privacy;
+using Korvel.Identity;
 using Terraloop.Desktop;
 
 namespace Terraloop.Tests;
@@ -82,6 +83,30 @@ public sealed class DamagedStorageTests : IDisposable
 
         RestartWith(file, Encoding.UTF8.GetBytes(settings.ToJsonString()));
         PlayOneGame();
+    }
+
+    [Fact]
+    public void Numbers_stored_as_texts_cost_the_player_nothing()
+    {
+        var file = InData(Settings.FileName);
+        var settings = JsonNode.Parse(_sound[file])!.AsObject();
+        settings[Save.starsPref] = 277;
+        settings[PlanetsData.planetUnlockedCounter] = 3;
+        foreach (var (key, value) in settings.ToList())
+        {
+            if (value!.AsValue().TryGetValue<int>(out var number))
+                settings[key] = $"{number}";
+        }
+
+        RestartWith(file, Encoding.UTF8.GetBytes(settings.ToJsonString()));
+        var user = IdentityPackage.IdentityService.GetKorvelId();
+        Assert.Equal((277, 3), (Save.GetStars(), PlanetsData.GetTotalPlanetUnlocked()));
+        PlayOneGame();
+
+        _run.Restart();
+        Assert.InRange(Save.GetStars(), 277, int.MaxValue);
+        Assert.Equal((3, user), (PlanetsData.GetTotalPlanetUnlocked(), IdentityPackage.IdentityService.GetKorvelId()));
+        Assert.DoesNotContain(_errors, error => error.Contains(Settings.FileName));
     }
 
     [Fact]

@@ -41,6 +41,21 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public void A_shader_that_the_driver_refuses_is_named_in_one_line_and_its_report_reaches_the_crash_log()
+    {
+        (string, string)[] oldShaders = [("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "140")];
+        using var game = new RealProgram(RealProgram.Game, _display, _home, oldShaders);
+
+        Assert.Equal(1, game.UntilExit());
+        Assert.Matches(
+            @"^Terraloop cannot draw with this OpenGL driver: the shader \w+\.glsl does not (compile|link): ",
+            game.Log[^1]);
+        Assert.DoesNotContain(game.Log, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+        var crashes = File.ReadAllText(Path.Combine(RealProgram.DataFolder(_home), "crashes.log"));
+        Assert.Contains("ShaderException: the shader", crashes);
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_until_the_first_has_ended_however_it_ends()
     {
         using (var killed = new RealProgram(RealProgram.Game, _display, _home))

@@ -184,6 +184,30 @@ public sealed class PublisherSignalsTests : IDisposable
             JsonNode.Parse(_plugin.Snapshots[^1])![list]!.AsArray().Select(ad => int.Parse((string)ad!["crea_id"]!));
     }
 
+    [Fact]
+    public void Amounts_from_the_host_that_are_not_finite_read_as_0_and_spoil_nothing_later()
+    {
+        Start();
+        OnAttributionChangedEvent(new TyxAttributionData("net", CostAmount: double.NaN));
+        OnGameFinishedEvent(new TyxGameOutcome(float.PositiveInfinity, Won: true));
+        OnAdLoadedEvent(RewardedVideo, new TyxMetaAdData("r1", Revenue: double.PositiveInfinity));
+        OnAdRevenuePaidEvent(RewardedVideo, new TyxMetaAdData("r1", Revenue: double.NaN));
+        OnAdHiddenEvent(RewardedVideo, new TyxClosedAdData("r1", Revenue: double.NaN, DurationSeconds: float.NaN));
+        OnAdLoadedEvent(Interstitial, new TyxMetaAdData("f1", Revenue: 2));
+        OnAdRevenuePaidEvent(Interstitial, new TyxMetaAdData("f1", Revenue: 2));
+        OnAdHiddenEvent(Interstitial, new TyxClosedAdData("f1"));
+        OnAdLoadRequestEvent(Interstitial, "f2");
+
+        Assert.All(_plugin.Snapshots.Concat(_plugin.Stream), line => JsonNode.Parse(line));
+        var last = JsonNode.Parse(_plugin.Snapshots[^1])!;
+        Assert.Equal((0.0, 2.0), ((double)last["rev_gen"]!["rv"]!, (double)last["rev_gen"]!["fs"]!));
+        Assert.Equal(2, last["first_x_session_desc"]!.AsArray().Count);
+
+        _run.Restart();
+        Start();
+        Assert.Equal(2.0, (double)JsonNode.Parse(_plugin.Snapshots[^1])!["rev_gen_since_install"]!["fs"]!);
+    }
+
     [Theory]
     [InlineData("{oops")]
     [InlineData("null")]

@@ -40,12 +40,13 @@ public sealed class TyxPublisherSignals
 
     public static void OnGameFinishedEvent(TyxGameOutcome outcome)
     {
+        outcome = outcome with { DurationSeconds = Finite(outcome.DurationSeconds) };
         Snapshot?.App?.CollectGameFinished(outcome);
         Stream?.CollectGameFinished(outcome);
     }
 
     public static void OnAttributionChangedEvent(TyxAttributionData attribution) =>
-        Snapshot?.App?.CollectAttribution(attribution);
+        Snapshot?.App?.CollectAttribution(attribution with { CostAmount = Finite(attribution.CostAmount) });
 
     public static void OnTrackPerformanceMetricsEvent(TyxPerfMetrics metrics) =>
         Snapshot?.App?.CollectPerfMetrics(metrics);
@@ -59,6 +60,7 @@ public sealed class TyxPublisherSignals
 
     public static void OnAdLoadedEvent(TyxAdFormat format, TyxMetaAdData ad)
     {
+        ad = ad with { Revenue = Finite(ad.Revenue) };
         Snapshot?.Context?.CollectAdLoadedSignals(ad.Id, format);
         Snapshot?.Ads?.CollectAdLoadedSignals(format, ad);
         Snapshot?.SendFullSnapshot();
@@ -80,6 +82,7 @@ public sealed class TyxPublisherSignals
 
     public static void OnAdRevenuePaidEvent(TyxAdFormat format, TyxMetaAdData ad)
     {
+        ad = ad with { Revenue = Finite(ad.Revenue) };
         Snapshot?.Ads?.CollectRevenue(format, ad.Revenue);
         Stream?.CollectAdRevenuePaid(format, ad);
     }
@@ -105,10 +108,16 @@ public sealed class TyxPublisherSignals
 
     public static void OnAdHiddenEvent(TyxAdFormat format, TyxClosedAdData ad)
     {
+        ad = ad with { Revenue = Finite(ad.Revenue), DurationSeconds = Finite(ad.DurationSeconds) };
         Snapshot?.Context?.CollectAdClosedSignals(ad.Id, format);
         Snapshot?.Ads?.CollectAdClosedSignals(format, ad);
         Stream?.CollectAdHidden(format, ad);
     }
 
     internal static void Reset() => _instance = null;
+
+    /// <summary>An amount that is not finite reads as 0: it would spoil the stored sums, and every snapshot, for good.</summary>
+    private static double? Finite(double? amount) => amount is { } number && !double.IsFinite(number) ? 0 : amount;
+
+    private static float Finite(float seconds) => float.IsFinite(seconds) ? seconds : 0;
 }

@@ -44,7 +44,8 @@ internal sealed class FileBlockStore(string path, SerialQueue background) : IBlo
     }
 
     private string? Read() =>
-        SafeFile.Read(path, content => JsonSerializer.Deserialize<Block>(content, Json.Options))?.StickyId;
+        SafeFile.Read(path, content => JsonSerializer.Deserialize<Block>(content, Json.Options), secret: true)
+            ?.StickyId;
 
     private sealed record Block(string StickyId);
 }

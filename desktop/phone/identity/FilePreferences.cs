@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Collections.Immutable;
 using System.Text.Json;
 using Korvel.Identity.StickyId.Android;
@@ -11,15 +12,33 @@ internal sealed class FilePreferences(string path, SerialQueue background) : ISh
     private static readonly Values None = ImmutableSortedDictionary.Create<string, object>(StringComparer.Ordinal);
 
     private readonly Lock _disk = new();
-    private Values _values = SafeFile.Read(path, Parse) ?? None;
+
+    /// <summary>The keys whose unusable value has been reported.</summary>
+    private readonly ConcurrentDictionary<string, bool> _reported = new(StringComparer.Ordinal);
+
+    /// <summary>Texts and whole numbers; a value of another kind is kept as it was read, to be written back.</summary>
+    private Values _values = SafeFile.Read(path, Parse, secret: true) ?? None;
+    private bool _copiedAside;
 
     public bool IsEmpty => _values.IsEmpty;
 
-    public string GetString(string key, string fallback) => _values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback) => _values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        string text => text,
+        var other => Unusable(key, other, "a text", fallback),
+    };
 
     public int GetInt(string key, int fallback) => int.CreateSaturating(GetLong(key, fallback));
 
-    public long GetLong(string key, long fallback) => _values.GetValueOrDefault(key) as long? ?? fallback;
+    /// <summary>A number that was stored as a text counts as that number.</summary>
+    public long GetLong(string key, long fallback) => _values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        long number => number,
+        string text when StoredValue.TryReadNumber(text, out long number) => number,
+        var other => Unusable(key, other, "a whole number", fallback),
+    };
 
     public IPreferencesEditor Edit() => new Editor(this);
 
@@ -27,9 +46,33 @@ internal sealed class FilePreferences(string path, SerialQueue background) : ISh
         .Deserialize<Dictionary<string, JsonElement>>(content, Json.Options)
         ?.ToImmutableSortedDictionary(entry => entry.Key, entry => ParseValue(entry.Value), StringComparer.Ordinal);
 
-    private static object ParseValue(JsonElement value) => value.ValueKind == JsonValueKind.Number
-        ? value.Deserialize<long>()
-        : value.Deserialize<string>() ?? throw new InvalidDataException("A value is null.");
+    private static object ParseValue(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number when value.TryGetInt64(out var number) => number,
+        JsonValueKind.String => value.Deserialize<string>()!,
+        _ => value.Clone(),
+    };
+
+    /// <summary>
+    /// Says which value cannot be used, after a copy of the file is set aside: the caller may soon write over the
+    /// value, and the file with it.
+    /// </summary>
+    private T Unusable<T>(string key, object value, string wanted, T fallback)
+    {
+        if (!_reported.TryAdd(key, true))
+            return fallback;
+
+        var problem = $"\"{key}\" is {StoredValue.Describe(value)}, not {wanted}";
+        lock (_disk)
+        {
+            if (_copiedAside)
+                Log.Error($"{path}: {problem}.");
+            else
+                _copiedAside = SafeFile.CopyAside(path, problem, secret: true);
+        }
+
+        return fallback;
+    }
 
     /// <summary>A change that could not be written is not kept, or it would later be taken for stored.</summary>
     private bool Commit(Func<Values, Values> change)

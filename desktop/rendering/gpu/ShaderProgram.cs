@@ -11,6 +11,7 @@ internal sealed class ShaderProgram : IDisposable
 
     /// <param name="variant">A name to define for the preprocessor.</param>
     /// <param name="depthOnly">Leaves out the fragment stage's work.</param>
+    /// <exception cref="ShaderException">The driver does not take it.</exception>
     public ShaderProgram(GL gl, string file, string? variant, bool depthOnly)
     {
         (_gl, _program) = (gl, gl.CreateProgram());
@@ -19,7 +20,7 @@ internal sealed class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, depthOnly ? "void main() {}" : source, file);
         gl.LinkProgram(_program);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"{file}.glsl does not link: {gl.GetProgramInfoLog(_program)}");
+            throw new ShaderException($"the shader {file}.glsl does not link: {gl.GetProgramInfoLog(_program)}");
     }
 
     public void Use() => _gl.UseProgram(_program);
@@ -44,7 +45,7 @@ internal sealed class ShaderProgram : IDisposable
         _gl.ShaderSource(shader, $"#version 330 core\n{source}");
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"{file}.glsl does not compile: {_gl.GetShaderInfoLog(shader)}");
+            throw new ShaderException($"the shader {file}.glsl does not compile: {_gl.GetShaderInfoLog(shader)}");
 
         _gl.AttachShader(_program, shader);
         _gl.DeleteShader(shader);

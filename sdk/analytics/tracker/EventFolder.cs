@@ -16,9 +16,12 @@ internal sealed class EventFolder
         _path = path;
         Attempt(() =>
         {
-            var files = Directory.CreateDirectory(path).GetFiles().Where(file => !file.Name.StartsWith('.'));
+            var folder = Directory.CreateDirectory(path);
+            var files = folder.GetFiles().Where(file => !file.Name.StartsWith('.'));
             foreach (var file in files.OrderBy(file => file.CreationTimeUtc).ThenBy(file => file.Name))
                 Enqueue(file.FullName);
+            foreach (var stray in folder.GetDirectories().Where(stray => !stray.Name.StartsWith('.')))
+                ReportStray(stray.FullName);
         });
     }
 
@@ -61,6 +64,10 @@ internal sealed class EventFolder
             files.Add(file);
         return files;
     }
+
+    private static void ReportStray(string folder) => EnloThreadExecutor.Execute(() => AnalyticsLogger.WrappedLogError(
+        Tracker.Tag,
+        $"{folder} is a folder where an event file was expected; it is left as it is"));
 
     private static void Report(Exception failure)
     {

@@ -4,8 +4,9 @@ using Korvel.Brannic.Core;
 namespace Korvel.Analytics;
 
 /// <summary>
-/// Uploads the queued files in passes, on a timer that failures slow down. A pass sends one file after another and the
-/// ticks that come meanwhile are ignored, so no file is ever in flight twice.
+/// Uploads the queued files in passes, on a timer that failures slow down. Every tick puts the open file on the disk,
+/// however long an upload takes. A pass sends one file after another, and no tick starts another while one runs, so
+/// no file is ever in flight twice.
 /// </summary>
 internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IConfig config, string bundleId)
     : IDisposable
@@ -65,6 +66,14 @@ internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IC
     {
         lock (_lock)
         {
+            if (_sendEventsTimer is null)
+                return;
+        }
+
+        // A file closed while a pass runs is queued for the next one, since a pass takes its files when it starts.
+        EndOpenFile();
+        lock (_lock)
+        {
             if (_sendEventsTimer is null || !Pass.IsCompleted || ++_currentSendingCount < _suspendSending)
                 return;
 
@@ -74,7 +83,8 @@ internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IC
         }
     }
 
-    private async Task RunPass(TaskCompletionSource done)
+    /// <summary>Events that wait in memory would be lost if the process were killed.</summary>
+    private void EndOpenFile()
     {
         try
         {
@@ -83,7 +93,17 @@ internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IC
                 writer.Close();
             else
                 writer.Flush();
+        }
+        catch (Exception exception)
+        {
+            EnloThreadExecutor.Execute(() => AnalyticsLogger.LogAndReport(Tracker.Tag, exception));
+        }
+    }
 
+    private async Task RunPass(TaskCompletionSource done)
+    {
+        try
+        {
             foreach (var file in folder.TakeQueued())
                 await Handle(file).ConfigureAwait(false);
         }

@@ -8,7 +8,7 @@ internal sealed class KeychainService : IKeychainService
 
     private readonly string _path = Path.Combine(App.DataFolder, FileName);
 
-    private Dictionary<string, string> Secrets => field ??= SafeFile.Read(_path, Parse) ?? [];
+    private Dictionary<string, string> Secrets => field ??= SafeFile.Read(_path, Parse, secret: true) ?? [];
 
     public string? Get(string name) => Secrets.GetValueOrDefault(name);
 

@@ -24,8 +24,9 @@ internal sealed class ServicesSettings
 
     public static ServicesSettings Load()
     {
-        var settings = SafeFile.Read(Path.Combine(App.DataFolder, FileName), PrivateJson.Parse<ServicesSettings>)
-            ?? new ServicesSettings();
+        // The file may hold the signing key, so a copy that is set aside is kept as private as the keychain.
+        var path = Path.Combine(App.DataFolder, FileName);
+        var settings = SafeFile.Read(path, PrivateJson.Parse<ServicesSettings>, secret: true) ?? new ServicesSettings();
         settings.AnalyticsHost = Variable("KORVEL_ANALYTICS_HOST") ?? settings.AnalyticsHost;
         settings.SigningKey = Variable("KORVEL_SIGNING_KEY") ?? settings.SigningKey;
         settings.Mediation = MediationVariable("KORVEL_MEDIATION") ?? settings.Mediation;

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Korvel.Analytics;
 using Korvel.Brannic.Core;
 using Korvel.Brannic.Internal;
 
@@ -20,10 +22,12 @@ internal sealed class PrivacyScreen : Behaviour
                 Paragraph("_PRIVACY_INTRO", TextAlign.Centre),
                 Choice(
                     "_PRIVACY_ANALYTICS",
+                    AnalyticsParagraph(),
                     privacy.ExplicitConsentGivenForAnalytics,
                     given => privacy.ExplicitConsentGivenForAnalytics = given),
                 Choice(
                     "_PRIVACY_ADS",
+                    Paragraph("_PRIVACY_ADS_TEXT", TextAlign.Left),
                     privacy.ExplicitConsentGivenForAds,
                     given => privacy.ExplicitConsentGivenForAds = given),
                 new ChunkyButton("_PRIVACY_DONE") { Size = new Vector2(260, 76), Clicked = screen.Close },
@@ -38,7 +42,7 @@ internal sealed class PrivacyScreen : Behaviour
             Close();
     }
 
-    private static Stack Choice(string key, bool given, Action<bool> changed) => new()
+    private static Stack Choice(string key, Label explanation, bool given, Action<bool> changed) => new()
     {
         Anchor = Anchor.Across,
         Colour = Theme.Ink.WithAlpha(0.55f),
@@ -57,9 +61,21 @@ internal sealed class PrivacyScreen : Behaviour
                     new Toggle { Name = $"{key}_SWITCH", IsOn = given, Changed = changed },
                 ],
             },
-            Paragraph($"{key}_TEXT", TextAlign.Left),
+            explanation,
         ],
     };
+
+    /// <summary>Events kept without consent are deleted by the first send pass after their file's lifetime.</summary>
+    private static Label AnalyticsParagraph()
+    {
+        var days = (KorvelBrannic.GetItem<AnalyticsConfig>() ?? new AnalyticsConfig()).GetEventLifeTimeInDays();
+        var lifetime = days == 1
+            ? Localisation.Translate("_PRIVACY_ONE_DAY")
+            : string.Format(CultureInfo.InvariantCulture, Localisation.Translate("_PRIVACY_DAYS"), days);
+        var paragraph = Paragraph("_PRIVACY_ANALYTICS_TEXT", TextAlign.Left);
+        paragraph.Text = string.Format(CultureInfo.InvariantCulture, paragraph.Text, lifetime);
+        return paragraph;
+    }
 
     private static Label Paragraph(string key, TextAlign align) =>
         new(key) { Anchor = Anchor.Across, Style = Theme.Caption, Align = align, Wraps = true };

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Korvel.Analytics;
 using static Terraloop.Tests.ServicesRun;
 
@@ -64,7 +65,7 @@ public sealed class UploadTests
     }
 
     [Fact]
-    public void A_hung_gateway_holds_up_neither_frames_nor_quitting_and_gets_no_file_twice_at_once()
+    public void A_hung_gateway_holds_up_neither_frames_nor_quitting_nor_the_disk_and_gets_no_file_twice_at_once()
     {
         using var rig = new TrackerRig();
         rig.Track();
@@ -78,6 +79,10 @@ public sealed class UploadTests
 
         Assert.False(Tracker.Pass.IsCompleted);
         Assert.Single(rig.Gateway.Requests);
+
+        // A kill now would lose nothing: each tick has closed the open file, to wait for the next pass.
+        var stored = EventFiles.SelectMany(LinesOf).Select(line => (int)JsonNode.Parse(line)!["context"]!["n"]!);
+        Assert.Equal(Enumerable.Range(0, 6), stored.Order());
 
         rig.Restart();
         rig.Gateway.Status = 200;

@@ -111,6 +111,18 @@ public sealed class RuntimeTests
         Assert.Equal((true, false), (Privacy.ExplicitConsentGivenForAds, Privacy.ExplicitConsentGivenForAnalytics));
     }
 
+    [Theory]
+    [InlineData(7, "7\u00a0days")]
+    [InlineData(1, "one day")]
+    public void The_privacy_screen_says_how_long_events_wait_by_the_lifetime_that_deletes_them(int days, string said)
+    {
+        using var run = Boot(new { remoteConfig = new { AnalyticsConfig = new { eventLifeTimeInDays = days } } });
+        KorvelBrannic.ShowGDPRSettings(() => { });
+        run.Seconds(0.5f);
+
+        Assert.Contains(run.ShownTexts, text => text.Contains($"at the first check made {said} after its latest record"));
+    }
+
     [Fact]
     public void Without_a_key_one_is_made_once_for_the_user_alone_and_never_logged()
     {
@@ -147,6 +159,27 @@ public sealed class RuntimeTests
         Assert.DoesNotContain("thesecret", Assert.Single(run.Errors()));
         Assert.Equal(2, StoredEvents("app_open").Count);
         Assert.True(KorvelBrannic.IsRewardedVideoAvailable());
+        // The file may hold the signing key.
+        var damaged = Path.Combine(run.DataFolder, $"{file}.damaged");
+        if (File.Exists(damaged) && !OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(damaged));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_settings_or_of_an_event_file_is_named()
+    {
+        using var run = Boot();
+        var (settings, events) = (Path.Combine(run.DataFolder, ServicesSettings.FileName), "events_1_1.json");
+        run.Restart(() =>
+        {
+            File.Delete(settings);
+            Directory.CreateDirectory(settings);
+            Directory.CreateDirectory(Path.Combine(Korvel.Analytics.Tracker.SaveFolder, events));
+        });
+        run.Frames(3);
+
+        Assert.Contains(run.Errors(), error => error.Contains(settings));
+        Assert.Contains(run.Errors(), error => error.Contains(events));
     }
 
     [Fact]

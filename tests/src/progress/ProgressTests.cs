@@ -77,6 +77,36 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_can_be_neither_read_nor_set_aside_is_never_saved_over()
+    {
+        var best = EndGame();
+        using (new RefusedFile(ProgressFile))
+        {
+            _run.Restart();
+            Assert.Equal(0, PlanetsData.GetData(World).score);
+            PlanetsData.GetData(World).score = 1;
+            PlanetsData.Save(World);
+        }
+
+        _run.Restart();
+        Assert.Equal(best, PlanetsData.GetData(World).score);
+    }
+
+    [Fact]
+    public void A_zone_that_cannot_be_stored_is_left_out_with_a_word_on_which_and_why()
+    {
+        EndGame();
+        var zone = _run.Twin.Zones[0];
+        zone.ZonePoints.RemoveRange(2, zone.ZonePoints.Count - 2);
+
+        PlanetsData.AddMesh(_run.Player, [new MeshData()], [zone], Vector2.Zero, World);
+
+        Assert.Empty(PlanetsData.GetData(World).flatZoneDatas);
+        Assert.Contains(_run.Logged, entry => entry.Kind == LogKind.Error
+            && entry.Message.Contains($"Zone 0 of the game on {World}") && entry.Message.Contains("2 points"));
+    }
+
+    [Fact]
     public void A_higher_score_that_ends_without_land_leaves_the_best_standing()
     {
         var best = EndGame();
