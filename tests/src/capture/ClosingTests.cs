@@ -15,6 +15,11 @@ public sealed class ClosingTests
     private const string TwoCaps = "0,65 85,65 85,40 100,40 100,50 92,50 92,65 100,65 100,100 0,100"
         + " | 0,0 100,0 100,20 15,20 15,50 0,50 0,40 8,40 8,20 0,20";
 
+    private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
+    private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
+    private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
+    private const string EdgesApart = "85,20 100,20 100,35 85,35 | 0,60 15,60 15,75 0,75";
+
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
     private const string Holey = "hole 20,50 35,25 65,25 70,50 65,75 35,75";
 
@@ -63,6 +68,11 @@ public sealed class ClosingTests
         ["over pole and seam into a hole"] = ("hole 60,70 97,70 97,99.8 60,99.8", "22,85 22,99.9 75,90 75,60", 1),
         ["a hole is cut on the far side"] = (Holey, "60,85 60,15", 1),
         ["a hole is cut at the mouth of its slit"] = (Holey, "25,75 25,25", 1),
+        ["joining two caps over open ground, southwards"] = (CapsApart, "50,80 50,20", 1),
+        ["joining two caps over open ground, northwards"] = (CapsApart, "50,20 50,80", 1),
+        ["joining two zones on one edge, bay open"] = (TwoOnRight, "92,30 80,30 80,70 92,70", 1),
+        ["joining a cap to a zone on one edge, bay open"] = (CapAndRightEdge, "92,75 80,60 80,35 92,35", 1),
+        ["joining zones on opposite edges that do not meet"] = (EdgesApart, "92,28 50,50 8,68", 1),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
