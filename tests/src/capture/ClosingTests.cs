@@ -15,6 +15,8 @@ public sealed class ClosingTests
     private const string TwoCaps = "0,65 85,65 85,40 100,40 100,50 92,50 92,65 100,65 100,100 0,100"
         + " | 0,0 100,0 100,20 15,20 15,50 0,50 0,40 8,40 8,20 0,20";
 
+    private const string Belt = "0,40 100,40 100,60 0,60";
+    private const string SouthCap = "0,0 100,0 100,35 0,35";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
@@ -73,6 +75,16 @@ public sealed class ClosingTests
         ["joining two zones on one edge, bay open"] = (TwoOnRight, "92,30 80,30 80,70 92,70", 1),
         ["joining a cap to a zone on one edge, bay open"] = (CapAndRightEdge, "92,75 80,60 80,35 92,35", 1),
         ["joining zones on opposite edges that do not meet"] = (EdgesApart, "92,28 50,50 8,68", 1),
+        ["round the world from a belt, north"] = (Belt, "50,55 50,70 70,70 90,70 10,70 30,70 47,70 47,55", 1),
+        ["round the world from a belt, south"] = (Belt, "50,45 50,30 70,30 90,30 10,30 30,30 47,30 47,45", 1),
+        ["round the world from a belt, westwards"] = (Belt, "50,55 50,70 30,70 10,70 90,70 70,70 53,70 53,55", 1),
+        ["round the world from a belt, near the pole"] = (Belt, "50,55 50,93 70,93 90,93 10,93 30,93 47,93 47,55", 1),
+        ["round the world from a cap"] = (NorthCap, "50,75 50,50 70,50 90,50 10,50 30,50 47,50 47,75", 1),
+        ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
+        ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
+        ["over the pole from a belt, farther back"] = (Belt, "25,55 25,100 85,55", 1),
+        ["over the pole from a belt, the near way back"] = (Belt, "25,55 25,100 70,55", 1),
+        ["over the south pole from a belt, the far way back"] = (Belt, "25,45 25,0 80,45", 1),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
