@@ -21,6 +21,7 @@ public sealed class ClosingTests
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
     private const string EdgesApart = "85,20 100,20 100,35 85,35 | 0,60 15,60 15,75 0,75";
+    private const string Islands = "20,75 30,75 30,85 20,85 | 75,75 85,75 85,85 75,85";
 
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
     private const string Holey = "hole 20,50 35,25 65,25 70,50 65,75 35,75";
@@ -85,6 +86,7 @@ public sealed class ClosingTests
         ["over the pole from a belt, farther back"] = (Belt, "25,55 25,100 85,55", 1),
         ["over the pole from a belt, the near way back"] = (Belt, "25,55 25,100 70,55", 1),
         ["over the south pole from a belt, the far way back"] = (Belt, "25,45 25,0 80,45", 1),
+        ["joining two islands over a pole"] = (Islands, "25,80 25,100 80,80", 1),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
