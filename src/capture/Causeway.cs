@@ -3,7 +3,7 @@
 /// </summary>
 internal static class Causeway
 {
-    /// <summary>From the trail to each bank, in world units. By a pole, where that spans much of the map, none.</summary>
+    /// <summary>From the trail to each bank, in world units; none by a pole, where it spans much of the map.</summary>
     private const float HalfWidth = 0.3f;
 
     /// <summary>

@@ -70,7 +70,7 @@ public sealed partial class MirrorCharacter
         return LandCheck.OnGlobe(band) < LandCheck.OnGlobe(cap) ? band : cap;
     }
 
-    /// <summary>The arc of an outline between two of its points that stays off the seam; null when neither does.</summary>
+    /// <summary>The arc of an outline between two of its points that keeps off the seam; null without one.</summary>
     private static List<Point>? InlandArc(FlatZone zone, int from, int to)
     {
         var arcs = new[] { zone.GetSegment(from, to, ascend: true), zone.GetSegment(from, to, ascend: false) };
@@ -111,9 +111,4 @@ public sealed partial class MirrorCharacter
 
         static Point InnerEnd(List<Point> segment) => segment[0].isEdgeOfTheWorld ? segment[^1] : segment[0];
     }
-
-    /// <summary>The trail went right round the world between two crossings, and encloses a pole by itself.</summary>
-    private void CloseFullCircle(List<Point> segment) => Claim(Smaller(
-        AddWordlCornerToPointLists([.. segment], takeTop: true),
-        AddWordlCornerToPointLists([.. segment], takeTop: false)));
 }

@@ -87,6 +87,9 @@ public sealed class ClosingTests
         ["over the pole from a belt, the near way back"] = (Belt, "25,55 25,100 70,55", 1),
         ["over the south pole from a belt, the far way back"] = (Belt, "25,45 25,0 80,45", 1),
         ["joining two islands over a pole"] = (Islands, "25,80 25,100 80,80", 1),
+        ["round the world between two crossings"] = (Straddling, "94,55 94,68 10,70 50,60 70,35 90,28 6,28 6,45", 2),
+        ["round the world, the end joins the cap"] = (Straddling, "94,45 94,32 10,32 30,70 50,80 90,72 6,72 6,55", 2),
+        ["round the world, twice westwards"] = (Straddling, "6,55 6,68 90,70 50,60 30,35 10,28 94,28 94,45", 2),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
@@ -118,8 +121,11 @@ public sealed class ClosingTests
 
         referee.Drive(referee.Player, Sketch.Route("94,68 10,70 30,70 50,60 70,35 90,28 6,28 6,45"));
 
+        // Along the seam, the trail's ends part what lies by its crossings: a pocket by one goes with the cap, and a
+        // strip by the other stays with the open side.
         var land = referee.Player.Land;
         Assert.Equal((true, false), (land[new Vector2(40, 95)], land[new Vector2(40, 5)]));
+        Assert.Equal((true, false), (land[new Vector2(3, 34)], land[new Vector2(97, 64)]));
         Assert.InRange(Oracle.Lost(referee.Player.FormerLand, land), -1, Oracle.Tolerance);
         Territory.AssertSound(run.Twin);
     }
