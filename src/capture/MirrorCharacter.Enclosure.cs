@@ -11,28 +11,39 @@ public sealed partial class MirrorCharacter
 
     /// <summary>
     /// Each stretch of seam that the outline gains beyond own land must face, across the seam, own land, the outline
-    /// itself, or the mouth of an own zone's bay, which the closing fills in turn.
+    /// itself, the mouth of an own zone's bay, which the closing fills in turn, or what another outline gains.
     /// </summary>
-    private bool IsClosedAcrossSeam(List<Point> outline) => ClosedOn(outline, Left) && ClosedOn(outline, Right);
+    private bool IsClosedAcrossSeam(List<Point> outline, List<Point>? beyond = null) =>
+        ClosedOn(outline, Left, beyond ?? []) && ClosedOn(outline, Right, beyond ?? []);
 
-    /// <summary>The smaller of the outlines that enclose what they gain; else a causeway joins the zones.</summary>
+    /// <summary>
+    /// The smaller of the outlines, which lie on either side of the trail. Where what each gains runs on across the
+    /// seam into open ground, or what one gains runs on into what another does, the trail parts nothing, and a
+    /// causeway joins the zones instead.
+    /// </summary>
     private List<Point> SmallerEnclosing(
         FlatZone start, FlatZone end, List<Point> bridge, params List<Point>[] outlines)
     {
-        var closed = outlines.Where(IsClosedAcrossSeam).ToList();
-        if (closed.Count > 0)
-            return closed.Aggregate(Smaller);
+        var open = outlines.Where(outline => !IsClosedAcrossSeam(outline)).ToList();
+        var partsNothing = open.Count == outlines.Length
+            || (open.Count > 0 && open.TrueForAll(outline => LeadsIntoAnother(outline, outlines)));
+        if (!partsNothing)
+            return outlines.Aggregate(Smaller);
 
         Trace?.Line("The bay stays open across the seam: causeway");
         return Causeway.Between(start, end, bridge);
     }
 
-    private bool ClosedOn(List<Point> outline, int side)
+    private bool LeadsIntoAnother(List<Point> outline, List<Point>[] outlines) =>
+        outlines.Any(other => other != outline && IsClosedAcrossSeam(outline, beyond: other));
+
+    private bool ClosedOn(List<Point> outline, int side, List<Point> beyond)
     {
         var land = Zones.SelectMany(zone => Spans(zone.ZonePoints, side)).ToList();
         List<(float Low, float High)> across =
         [
             .. Spans(outline, -side),
+            .. Spans(beyond, -side),
             .. Zones.SelectMany(zone => Spans(zone.ZonePoints, -side)),
             .. Zones.SelectMany(zone => Mouths(zone.ZonePoints, -side)),
         ];

@@ -17,8 +17,8 @@ public sealed partial class MirrorCharacter
             AddWordlCornerToPointLists([.. circle], takeTop: true),
             AddWordlCornerToPointLists([.. circle], takeTop: false));
         var cap = Smaller(top, bottom);
-        if (start == end || (segments.RightEdge, segments.LeftEdge) is not ([var right], [var left])
-            || cap.Count != circle.Count + 2)
+        var ends = (segments.RightEdge, segments.LeftEdge, segments.Lonesome);
+        if (start == end || ends is not ([var right], [var left], [_]) || cap.Count != circle.Count + 2)
         {
             Claim(cap);
             return;

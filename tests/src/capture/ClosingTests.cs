@@ -21,6 +21,8 @@ public sealed class ClosingTests
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
     private const string EdgesApart = "85,20 100,20 100,35 85,35 | 0,60 15,60 15,75 0,75";
+    private const string BeltWithSpurs = "0,40 100,40 100,100 90,100 90,60 10,60 10,100 0,100";
+    private const string SouthernIslands = "20,15 30,15 30,25 20,25 | 75,15 85,15 85,25 75,25";
     private const string Islands = "20,75 30,75 30,85 20,85 | 75,75 85,75 85,85 75,85";
 
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
@@ -80,6 +82,7 @@ public sealed class ClosingTests
         ["round the world from a belt, south"] = (Belt, "50,45 50,30 70,30 90,30 10,30 30,30 47,30 47,45", 1),
         ["round the world from a belt, westwards"] = (Belt, "50,55 50,70 30,70 10,70 90,70 70,70 53,70 53,55", 1),
         ["round the world from a belt, near the pole"] = (Belt, "50,55 50,93 70,93 90,93 10,93 30,93 47,93 47,55", 1),
+        ["round the world from a belt with spurs"] = (BeltWithSpurs, "50,45 50,30 90,30 10,30 47,30 47,45", 1),
         ["round the world from a cap"] = (NorthCap, "50,75 50,50 70,50 90,50 10,50 30,50 47,50 47,75", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
         ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
@@ -87,6 +90,7 @@ public sealed class ClosingTests
         ["over the pole from a belt, the near way back"] = (Belt, "25,55 25,100 70,55", 1),
         ["over the south pole from a belt, the far way back"] = (Belt, "25,45 25,0 80,45", 1),
         ["joining two islands over a pole"] = (Islands, "25,80 25,100 80,80", 1),
+        ["joining two islands over the south pole"] = (SouthernIslands, "80,20 80,0 25,20", 1),
         ["round the world between two crossings"] = (Straddling, "94,55 94,68 10,70 50,60 70,35 90,28 6,28 6,45", 2),
         ["round the world, the end joins the cap"] = (Straddling, "94,45 94,32 10,32 30,70 50,80 90,72 6,72 6,55", 2),
         ["round the world, twice westwards"] = (Straddling, "6,55 6,68 90,70 50,60 30,35 10,28 94,28 94,45", 2),
