@@ -3,7 +3,7 @@
 /// </summary>
 internal static class Causeway
 {
-    /// <summary>From the trail to each bank, in world units.</summary>
+    /// <summary>From the trail to each bank, in world units; none by a pole, where it spans much of the map.</summary>
     private const float HalfWidth = 0.3f;
 
     /// <summary>
@@ -25,6 +25,7 @@ internal static class Causeway
         var beside = point.worldPosition3D + Vector3.Cross(point.worldNormal, along).Normalised * HalfWidth;
         return Physics3D.Raycast(beside + point.worldNormal, -point.worldNormal, 2, Layers.Planet) is { } ground
             && !point.isEdgeOfTheWorld
+            && !point.IsByPole
             && MathF.Abs(ground.Uv.X - point.U) < 0.25f
                 ? new Point(ground.Point, point.worldNormal, ground.Uv, ground.TriangleIndex)
                 : new Point(point);

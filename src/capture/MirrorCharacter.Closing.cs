@@ -57,7 +57,7 @@ public sealed partial class MirrorCharacter
         else if (start.IsHoley || end.IsHoley)
             throw Cancel.OutOfHole();
         else if (segments.Lonesome.Find(SegmentTouchBothEdge) is { } fullCircle)
-            CloseFullCircle(fullCircle);
+            CloseFullCircle(fullCircle, segments, start, end);
         else
             CloseOverSeam(segments, start, end);
     }

@@ -8,7 +8,14 @@ public sealed partial class MirrorCharacter
         var (outward, inward) = right[0].isEdgeOfTheWorld ? (left[1..], right[..^1]) : (right[1..], left[..^1]);
         var (startSide, endSide) = (outward[^1].Side, inward[0].Side);
         Trace?.CrossingWithin(start, outward[^1], end);
-        var (startOutline, endOutline) = WaysToFill(start, outward[^1], end, inward[0])
+        var ways = WaysToFill(start, outward[^1], end, inward[0]);
+        if (ways.Count == 0 && outward[^1].IsByPole)
+        {
+            JoinOverPole(outward, inward, start, end, lonesome);
+            return;
+        }
+
+        var (startOutline, endOutline) = ways
             .Select(way => (Start: GrowStart(way.StartUpwards), End: GrowEnd(way.EndUpwards)))
             .OrderBy(pair => pair.Start.Surface + pair.End.Surface)
             .FirstOrDefault(pair =>
@@ -35,6 +42,22 @@ public sealed partial class MirrorCharacter
             Trace?.Mark("zoneEndKeptSegment", kept);
             return [.. inward, .. kept];
         }
+    }
+
+    /// <summary>
+    /// A step over a pole took the trail across the seam, between zones that do not both reach the seam beyond it. The
+    /// trail then encloses nothing with the seam, and joins the zones as if it had passed the pole on the other side.
+    /// </summary>
+    private void JoinOverPole(
+        List<Point> outward, List<Point> inward, FlatZone start, FlatZone end, List<List<Point>> lonesome)
+    {
+        Trace?.Line("Over a pole between zones off the seam: one bridge");
+
+        // By the pole the trail may wander all over the map, so the bridge takes one step from where it came near.
+        var (up, down) = (outward.FindIndex(point => point.IsByPole), inward.FindLastIndex(point => point.IsByPole));
+        List<Point> bridge = [.. outward[..Math.Min(up + 1, outward.Count - 1)], .. inward[Math.Max(down, 1)..]];
+        FillInPolarSteps(bridge);
+        Join(bridge, start, end, lonesome);
     }
 
     /// <summary>

@@ -58,14 +58,14 @@ public sealed partial class MirrorCharacter
     {
         var startIsAbove = start.EdgePoint(top: true).V > end.EdgePoint(top: true).V;
         Trace?.UnionOnOneSide(start.GetSide(), startIsAbove);
-        return FromSeamToSeam(start, end, bridge, startIsAbove, !startIsAbove);
+        return SmallerEnclosing(start, end, bridge, FromSeamToSeam(start, end, bridge, startIsAbove, !startIsAbove));
     }
 
     /// <summary>Zones on opposite edges make a ring with the bridge, and the smaller cap within it is taken.</summary>
     private List<Point> UnifyRoundTheWorld(FlatZone start, FlatZone end, List<Point> bridge)
     {
         Trace?.UnionRoundTheWorld(start, end, bridge);
-        return Smaller(Cap(top: true), Cap(top: false));
+        return SmallerEnclosing(start, end, bridge, Cap(top: true), Cap(top: false));
 
         List<Point> Cap(bool top) => AddWordlCornerToPointLists(FromSeamToSeam(start, end, bridge, !top, !top), top);
     }
@@ -79,11 +79,14 @@ public sealed partial class MirrorCharacter
         return [.. first.Reversed(), .. bridge, .. last];
     }
 
-    /// <summary>The bridge parts the belt between two caps, and the smaller part on the map is filled.</summary>
-    private static List<Point> UnifyCaps(FlatZone start, FlatZone end, List<Point> bridge)
+    /// <summary>
+    /// The bridge parts the belt between two caps, and the smaller part on the map is filled, unless the belt goes on
+    /// round the other way.
+    /// </summary>
+    private List<Point> UnifyCaps(FlatZone start, FlatZone end, List<Point> bridge)
     {
         var startIsAbove = start.EdgePoint(top: true).V > end.EdgePoint(top: true).V;
-        return Smaller(FilledTo(Left), FilledTo(Right));
+        return SmallerEnclosing(start, end, bridge, FilledTo(Left), FilledTo(Right));
 
         List<Point> FilledTo(int side)
         {
@@ -111,7 +114,7 @@ public sealed partial class MirrorCharacter
         var withBay = Outline(nearEdge, ascend, keepTop: above, suffix: "");
         var withBeyond = AddWordlCornerToPointLists(Outline(farEdge, !ascend, keepTop: !above, suffix: "2"), above);
         Trace?.Mark("UnifiedZone1", withBay).Mark("UnifiedZone2", withBeyond);
-        return Smaller(withBay, withBeyond);
+        return SmallerEnclosing(world, other, bridge, withBay, withBeyond);
 
         List<Point> Outline(int edge, bool ascending, bool keepTop, string suffix)
         {

@@ -20,6 +20,8 @@ public sealed partial class MirrorCharacter
         var (entry, exit) = (zone.GetNearestIndex(last[^1]), zone.GetNearestIndex(first[0]));
         Trace?.Mark("FirstSegement", first).Mark("LastBridgeSegment", last);
 
+        if (zone.IsOnBothSide() && !zone.IsOnBothCorner())
+            return AroundBelt(zone, first, last, eastwards);
         if (!zone.IsOnBothCorner())
             return Cap(top: right.Concat(left).Average(point => point.V) > 0.5f, "KeptZoneSegment");
 
@@ -37,6 +39,42 @@ public sealed partial class MirrorCharacter
             Trace?.Mark(marker, kept);
             return AddWordlCornerToPointLists([.. last, .. kept, .. first], top);
         }
+    }
+
+    /// <summary>
+    /// A belt round the world and a trail beside it part the ground on that side into the band between them and the
+    /// cap beyond the trail; the one smaller on the planet is taken.
+    /// </summary>
+    /// <param name="first">From the zone to the seam.</param>
+    /// <param name="last">From the seam to the zone.</param>
+    private List<Point> AroundBelt(FlatZone zone, List<Point> first, List<Point> last, bool eastwards)
+    {
+        var top = first[^1].V > zone.EdgePoint(top: true, first[^1].Side).V;
+        var (entry, exit) = (zone.GetNearestIndex(last[^1]), zone.GetNearestIndex(first[0]));
+        var cap = AddWordlCornerToPointLists(
+            [.. last, .. zone.GetSegment(entry, exit, ascend: top == eastwards), .. first], top);
+
+        // Round the belt's far side from one edge to the other, then back along the trail from the seam. The belt's
+        // last seam points on the trail's side now lie within stretches of seam that run on up to the trail.
+        var (fromSeam, toSeam) = eastwards == top ? (first.Reversed(), last.Reversed()) : (last, first);
+        var (farFrom, farTo) = top ? (Left, Right) : (Right, Left);
+        var farSide = zone.GetSegment(zone.GetEdgeIndex(top, farFrom), zone.GetEdgeIndex(top, farTo), ascend: true)
+            .WithoutEnds();
+        var between = InlandArc(zone, zone.GetNearestIndex(fromSeam[^1]), zone.GetNearestIndex(toSeam[0]));
+        Trace?.Line($"World Loop round a belt : top = {top}").Mark("1newZonePoints", cap);
+        if (between is null)
+            return cap;
+
+        List<Point> band = [.. farSide, .. fromSeam, .. between, .. toSeam];
+        Trace?.Mark("2newZonePoints", band);
+        return LandCheck.OnGlobe(band) < LandCheck.OnGlobe(cap) ? band : cap;
+    }
+
+    /// <summary>The arc of an outline between two of its points that keeps off the seam; null without one.</summary>
+    private static List<Point>? InlandArc(FlatZone zone, int from, int to)
+    {
+        var arcs = new[] { zone.GetSegment(from, to, ascend: true), zone.GetSegment(from, to, ascend: false) };
+        return arcs.FirstOrDefault(arc => !arc.TouchesSeam);
     }
 
     /// <summary>
@@ -73,9 +111,4 @@ public sealed partial class MirrorCharacter
 
         static Point InnerEnd(List<Point> segment) => segment[0].isEdgeOfTheWorld ? segment[^1] : segment[0];
     }
-
-    /// <summary>The trail went right round the world between two crossings, and encloses a pole by itself.</summary>
-    private void CloseFullCircle(List<Point> segment) => Claim(Smaller(
-        AddWordlCornerToPointLists([.. segment], takeTop: true),
-        AddWordlCornerToPointLists([.. segment], takeTop: false)));
 }

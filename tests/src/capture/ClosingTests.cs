@@ -15,6 +15,16 @@ public sealed class ClosingTests
     private const string TwoCaps = "0,65 85,65 85,40 100,40 100,50 92,50 92,65 100,65 100,100 0,100"
         + " | 0,0 100,0 100,20 15,20 15,50 0,50 0,40 8,40 8,20 0,20";
 
+    private const string Belt = "0,40 100,40 100,60 0,60";
+    private const string SouthCap = "0,0 100,0 100,35 0,35";
+    private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
+    private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
+    private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
+    private const string EdgesApart = "85,20 100,20 100,35 85,35 | 0,60 15,60 15,75 0,75";
+    private const string BeltWithSpurs = "0,40 100,40 100,100 90,100 90,60 10,60 10,100 0,100";
+    private const string SouthernIslands = "20,15 30,15 30,25 20,25 | 75,15 85,15 85,25 75,25";
+    private const string Islands = "20,75 30,75 30,85 20,85 | 75,75 85,75 85,85 75,85";
+
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
     private const string Holey = "hole 20,50 35,25 65,25 70,50 65,75 35,75";
 
@@ -63,6 +73,27 @@ public sealed class ClosingTests
         ["over pole and seam into a hole"] = ("hole 60,70 97,70 97,99.8 60,99.8", "22,85 22,99.9 75,90 75,60", 1),
         ["a hole is cut on the far side"] = (Holey, "60,85 60,15", 1),
         ["a hole is cut at the mouth of its slit"] = (Holey, "25,75 25,25", 1),
+        ["joining two caps over open ground, southwards"] = (CapsApart, "50,80 50,20", 1),
+        ["joining two caps over open ground, northwards"] = (CapsApart, "50,20 50,80", 1),
+        ["joining two zones on one edge, bay open"] = (TwoOnRight, "92,30 80,30 80,70 92,70", 1),
+        ["joining a cap to a zone on one edge, bay open"] = (CapAndRightEdge, "92,75 80,60 80,35 92,35", 1),
+        ["joining zones on opposite edges that do not meet"] = (EdgesApart, "92,28 50,50 8,68", 1),
+        ["round the world from a belt, north"] = (Belt, "50,55 50,70 70,70 90,70 10,70 30,70 47,70 47,55", 1),
+        ["round the world from a belt, south"] = (Belt, "50,45 50,30 70,30 90,30 10,30 30,30 47,30 47,45", 1),
+        ["round the world from a belt, westwards"] = (Belt, "50,55 50,70 30,70 10,70 90,70 70,70 53,70 53,55", 1),
+        ["round the world from a belt, near the pole"] = (Belt, "50,55 50,93 70,93 90,93 10,93 30,93 47,93 47,55", 1),
+        ["round the world from a belt with spurs"] = (BeltWithSpurs, "50,45 50,30 90,30 10,30 47,30 47,45", 1),
+        ["round the world from a cap"] = (NorthCap, "50,75 50,50 70,50 90,50 10,50 30,50 47,50 47,75", 1),
+        ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
+        ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
+        ["over the pole from a belt, farther back"] = (Belt, "25,55 25,100 85,55", 1),
+        ["over the pole from a belt, the near way back"] = (Belt, "25,55 25,100 70,55", 1),
+        ["over the south pole from a belt, the far way back"] = (Belt, "25,45 25,0 80,45", 1),
+        ["joining two islands over a pole"] = (Islands, "25,80 25,100 80,80", 1),
+        ["joining two islands over the south pole"] = (SouthernIslands, "80,20 80,0 25,20", 1),
+        ["round the world between two crossings"] = (Straddling, "94,55 94,68 10,70 50,60 70,35 90,28 6,28 6,45", 2),
+        ["round the world, the end joins the cap"] = (Straddling, "94,45 94,32 10,32 30,70 50,80 90,72 6,72 6,55", 2),
+        ["round the world, twice westwards"] = (Straddling, "6,55 6,68 90,70 50,60 30,35 10,28 94,28 94,45", 2),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
@@ -94,8 +125,11 @@ public sealed class ClosingTests
 
         referee.Drive(referee.Player, Sketch.Route("94,68 10,70 30,70 50,60 70,35 90,28 6,28 6,45"));
 
+        // Along the seam, the trail's ends part what lies by its crossings: a pocket by one goes with the cap, and a
+        // strip by the other stays with the open side.
         var land = referee.Player.Land;
         Assert.Equal((true, false), (land[new Vector2(40, 95)], land[new Vector2(40, 5)]));
+        Assert.Equal((true, false), (land[new Vector2(3, 34)], land[new Vector2(97, 64)]));
         Assert.InRange(Oracle.Lost(referee.Player.FormerLand, land), -1, Oracle.Tolerance);
         Territory.AssertSound(run.Twin);
     }

@@ -1,0 +1,83 @@
+using static Outlines;
+
+/// <summary>
+/// Whether an outline that runs along the seam encloses what it gains there. The seam is no wall on the planet: ground
+/// that meets it on one side goes on across it, and stays open unless land or the same outline stands there.
+/// </summary>
+public sealed partial class MirrorCharacter
+{
+    /// <summary>In v. Stretches of seam closer than this meet; their points were stuck to the seam at one v.</summary>
+    private const float SeamGap = 0.002f;
+
+    /// <summary>
+    /// Each stretch of seam that the outline gains beyond own land must face, across the seam, own land, the outline
+    /// itself, the mouth of an own zone's bay, which the closing fills in turn, or what another outline gains.
+    /// </summary>
+    private bool IsClosedAcrossSeam(List<Point> outline, List<Point>? beyond = null) =>
+        ClosedOn(outline, Left, beyond ?? []) && ClosedOn(outline, Right, beyond ?? []);
+
+    /// <summary>
+    /// The smaller of the outlines, which lie on either side of the trail. Where what each gains runs on across the
+    /// seam into open ground, or what one gains runs on into what another does, the trail parts nothing, and a
+    /// causeway joins the zones instead.
+    /// </summary>
+    private List<Point> SmallerEnclosing(
+        FlatZone start, FlatZone end, List<Point> bridge, params List<Point>[] outlines)
+    {
+        var open = outlines.Where(outline => !IsClosedAcrossSeam(outline)).ToList();
+        var partsNothing = open.Count == outlines.Length
+            || (open.Count > 0 && open.TrueForAll(outline => LeadsIntoAnother(outline, outlines)));
+        if (!partsNothing)
+            return outlines.Aggregate(Smaller);
+
+        Trace?.Line("The bay stays open across the seam: causeway");
+        return Causeway.Between(start, end, bridge);
+    }
+
+    private bool LeadsIntoAnother(List<Point> outline, List<Point>[] outlines) =>
+        outlines.Any(other => other != outline && IsClosedAcrossSeam(outline, beyond: other));
+
+    private bool ClosedOn(List<Point> outline, int side, List<Point> beyond)
+    {
+        var land = Zones.SelectMany(zone => Spans(zone.ZonePoints, side)).ToList();
+        List<(float Low, float High)> across =
+        [
+            .. Spans(outline, -side),
+            .. Spans(beyond, -side),
+            .. Zones.SelectMany(zone => Spans(zone.ZonePoints, -side)),
+            .. Zones.SelectMany(zone => Mouths(zone.ZonePoints, -side)),
+        ];
+        var gains = Spans(outline, side).SelectMany(span => Uncovered(span, land));
+        return gains.All(gain => !Uncovered(gain, across).Any());
+    }
+
+    private static IEnumerable<(float Low, float High)> Spans(List<Point> outline, int side) =>
+        outline.StretchesOn(side).Select(stretch =>
+            (MathF.Min(stretch.Low.V, stretch.High.V), MathF.Max(stretch.Low.V, stretch.High.V)));
+
+    /// <summary>Between two stretches of one zone's seam lies a bay of that zone.</summary>
+    private static IEnumerable<(float Low, float High)> Mouths(List<Point> outline, int side)
+    {
+        var spans = Spans(outline, side).OrderBy(span => span.Low).ToList();
+        return spans.Zip(spans.Skip(1), (below, above) => (Low: below.High, High: above.Low))
+            .Where(mouth => mouth.High > mouth.Low);
+    }
+
+    /// <summary>What of a span the others leave bare, in pieces longer than <see cref="SeamGap"/>.</summary>
+    private static IEnumerable<(float Low, float High)> Uncovered(
+        (float Low, float High) span, List<(float Low, float High)> others)
+    {
+        var from = span.Low;
+        foreach (var (low, high) in others.Where(other => other.High > span.Low).OrderBy(other => other.Low))
+        {
+            if (low > span.High)
+                break;
+            if (low - from > SeamGap)
+                yield return (from, low);
+            from = MathF.Max(from, high);
+        }
+
+        if (span.High - from > SeamGap)
+            yield return (from, span.High);
+    }
+}
