@@ -34,6 +34,14 @@ public sealed class CuttingTests
             new("28,55 28,85 5,88 96,88 96,80 5,80 22,78 22,55", Cap, "60,72", Lives: true),
         ["a hole, at the mouth of its slit"] = new("25,45 8,45 8,62 25,55", Holey, "80,50", Lives: true),
         ["a hole, out to the seam"] = new("25,43 92,40 92,47 25,48", Holey, "75,70", Lives: true),
+        ["across the seam, through both halves of the rival"] = new(
+            "86,46 12,46 12,54 86,54",
+            "90,25 100,25 100,75 90,75 | 0,25 8,25 8,75 0,75",
+            "95,68",
+            Lives: true,
+            Land: "80,40 88,40 88,60 80,60",
+            Keeps: "95,65 4,65",
+            Loses: "95,35 4,35"),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
@@ -42,7 +50,7 @@ public sealed class CuttingTests
     [MemberData(nameof(Names))]
     public void A_capture_takes_a_rivals_land_and_leaves_it_the_piece_that_it_stands_on(string name)
     {
-        var (route, rivalLand, at, lives, land) = Cases[name];
+        var (route, rivalLand, at, lives, land, keeps, loses) = Cases[name];
         using var run = Sketch.Game(land, Sketch.Corners(route)[0]);
         var (referee, verdicts) = (new Referee(run), new List<Verdict>());
         var rival = referee.Admit(Rival(run, rivalLand, at));
@@ -56,6 +64,7 @@ public sealed class CuttingTests
         Assert.Empty(run.Twin.cutCharacters);
         Territory.AssertSound(run.Twin);
         Territory.AssertSound(rival.Twin);
+        AssertHolds(rival.Twin, keeps, loses);
     }
 
     [Theory]
@@ -128,6 +137,15 @@ public sealed class CuttingTests
         return rival;
     }
 
+    /// <summary>Places that must and must not be the rival's once the cut is over.</summary>
+    private static void AssertHolds(MirrorCharacter rival, string keeps, string loses)
+    {
+        bool Holds(Vector2 at) => rival.Zones.Exists(zone => zone.IsPointInside(at));
+        Assert.All(Sketch.Corners(keeps), at => Assert.True(Holds(at), $"{at} lost"));
+        Assert.All(Sketch.Corners(loses), at => Assert.False(Holds(at), $"{at} kept"));
+    }
+
     /// <summary>The player's route from its land, and the rival's land, place and fate.</summary>
-    private sealed record Case(string Route, string Rival, string At, bool Lives, string Land = Home);
+    private sealed record Case(
+        string Route, string Rival, string At, bool Lives, string Land = Home, string Keeps = "", string Loses = "");
 }
