@@ -89,14 +89,20 @@ public static class CutSystem
     }
 
     /// <summary>
-    /// A hole that still stays clear of the seam comes back as the first path, clockwise, within the last. Any much
-    /// smaller one is not that hole but an island of the cutter's.
+    /// A hole that still stays clear of the seam comes back as a clockwise path within the last. While that last one
+    /// is still the whole map, every such path is a hole, the cutter's islands too, and all become one rim. Otherwise
+    /// the cutter reached the border, and any much smaller one is not that hole but an island of the cutter's.
     /// </summary>
     private static void RestoreSlit(List<Point> formerHole, CaptureTrace? trace)
     {
-        if (result is [var hole, _, ..] && -hole.SignedSurface >= formerHole.Surface / 2)
+        var holes = result.TakeWhile(piece => piece.SignedSurface < 0).ToList();
+        if (holes.Count > 0 && IsWholeMap(result[^1]))
+            result[^1] = HoleyOutline.Around(HoleyOutline.Joined(holes), trace) ?? result[^1];
+        else if (result is [var hole, _, ..] && -hole.SignedSurface >= formerHole.Surface / 2)
             result[^1] = HoleyOutline.Around(hole, trace) ?? result[^1];
     }
+
+    private static bool IsWholeMap(List<Point> piece) => piece.Count == 4 && piece.TrueForAll(point => point.isCorner);
 
     /// <summary>Where two outlines share a place, the later one's point stands for it.</summary>
     private static Path64 Register(List<Point> outline, Path64 path)
