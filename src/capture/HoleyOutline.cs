@@ -48,8 +48,38 @@ internal static class HoleyOutline
     }
 
     /// <summary>
-    /// Out along the channel, round the other hole, and back a hair's breadth to the right, which is the inside of a
-    /// clockwise rim. The way back is made of copies, since an outline holds a point once.
+    /// An anticlockwise outline with a hole hung from it by a hairline channel, which is all that lets an outline that
+    /// does not hold the whole map's border keep a hole. Null when the channel would cross either outline.
+    /// </summary>
+    public static List<Point>? Keyholed(List<Point> outline, List<Point> hole)
+    {
+        var clockwise = hole.SignedSurface < 0 ? hole : hole.Reversed();
+        var (from, to, _) = NearestPair(outline, clockwise);
+        var (start, end) = (outline[from].worldPosition2D, clockwise[to].worldPosition2D);
+        return Crosses(outline, from, start, end) || Crosses(clockwise, to, end, start)
+            ? null
+            : WithChannel(outline, from, clockwise, to);
+    }
+
+    /// <summary>Whether a segment from a point of an outline crosses any of the outline's edges that miss that point.</summary>
+    private static bool Crosses(List<Point> outline, int at, Vector2 start, Vector2 end)
+    {
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var next = (i + 1) % outline.Count;
+            if (i != at && next != at
+                && MathUtils.SegmentIntersects(start, end, outline[i].worldPosition2D, outline[next].worldPosition2D))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Out along the channel, round the other hole, and back a hair's breadth to the right: that is the inside of a
+    /// clockwise rim, and the outside of an anticlockwise outline. The way back is made of copies, since an outline holds a point once.
     /// </summary>
     private static List<Point> WithChannel(List<Point> rim, int from, List<Point> hole, int to)
     {

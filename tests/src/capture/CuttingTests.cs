@@ -59,6 +59,12 @@ public sealed class CuttingTests
             "75,50",
             Keeps: "75,50 25,90 5,50 55,60",
             Loses: "45,50 25,50 65,75"),
+        ["an island out of plain land"] = new(
+            "40,40 50,40 50,60 40,60",
+            "20,20 80,20 80,80 20,80",
+            "70,50",
+            Keeps: "70,50 30,50 45,70",
+            Loses: "45,50"),
         ["both halves across the seam, parted near a pole"] = new(
             "88,80 100,80 100,88 88,88 | 0,80 10,80 10,88 0,88",
             "90,60 100,60 100,100 90,100 | 0,60 8,60 8,100 0,100",
