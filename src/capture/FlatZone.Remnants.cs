@@ -2,15 +2,32 @@
 public sealed partial class FlatZone
 {
     /// <summary>
-    /// Gives the owner back the pieces of its last cuts that join, across the seam, the land that it stands in or
-    /// left its trail from, directly or through other such land; the rest were cut off, and are the cutter's. A zone
-    /// whose owner was elsewhere takes the piece that so joins in place of the one that it kept.
+    /// The zones that join, across the seam, the one that the owner stands in or left its trail from, directly or
+    /// through others, and that zone itself. Without such a zone nothing tells where the owner's land is, and all count.
     /// </summary>
-    /// <remarks>Without a zone underfoot nothing tells where the owner's land is, and a piece that meets any stays.</remarks>
-    public static void Rejoin(MirrorCharacter owner)
+    public static List<FlatZone> LandAround(MirrorCharacter owner)
     {
-        var zones = owner.Zones.FindAll(zone => zone.IsAlive() && !zone.Destroyed);
-        var home = owner.ZoneCurrent is { } current && zones.Contains(current) ? current : null;
+        var zones = LiveZones(owner);
+        if (Home(owner, zones) is not { } home)
+            return zones;
+
+        List<List<Point>> reached = [home.ZonePoints];
+        var apart = zones.FindAll(zone => zone != home);
+        for (var joined = Joining(apart, reached); joined.Count > 0; joined = Joining(apart, reached))
+            reached.AddRange(joined.Select(zone => zone.ZonePoints));
+        return zones.FindAll(zone => !apart.Contains(zone));
+    }
+
+    /// <summary>
+    /// Gives the owner back the pieces of its last cuts that join the land that it stands in, as
+    /// <see cref="LandAround"/> has it, and drops the zones of that land that the cuts parted from it: they are the
+    /// cutter's now. A zone whose owner was elsewhere takes the piece that so joins in place of the one that it kept.
+    /// </summary>
+    /// <param name="landBefore">What <see cref="LandAround"/> gave before the cuts.</param>
+    public static void Rejoin(MirrorCharacter owner, List<FlatZone> landBefore)
+    {
+        var zones = LiveZones(owner);
+        var home = Home(owner, zones);
         List<List<Point>> reached = home is null ? zones.ConvertAll(zone => zone.ZonePoints) : [home.ZonePoints];
         var apart = zones.FindAll(zone => home is not null && zone != home);
         var remnants = zones.SelectMany(zone => zone._remnants.Select(piece => (Zone: zone, Piece: piece))).ToList();
@@ -19,8 +36,7 @@ public sealed partial class FlatZone
         bool Joins(List<Point> outline) => reached.Exists(other => MeetAcrossSeam(outline, other));
         for (var grew = true; grew;)
         {
-            var joined = apart.FindAll(zone => Joins(zone.ZonePoints));
-            apart.RemoveAll(joined.Contains);
+            var joined = Joining(apart, reached);
             reached.AddRange(joined.Select(zone => zone.ZonePoints));
 
             var rejoined = remnants.FindAll(remnant => Joins(remnant.Piece));
@@ -36,6 +52,22 @@ public sealed partial class FlatZone
 
             grew = joined.Count + rejoined.Count > 0;
         }
+
+        apart.FindAll(landBefore.Contains).ForEach(owner.RemoveZone);
+    }
+
+    private static List<FlatZone> LiveZones(MirrorCharacter owner) =>
+        owner.Zones.FindAll(zone => zone.IsAlive() && !zone.Destroyed);
+
+    private static FlatZone? Home(MirrorCharacter owner, List<FlatZone> zones) =>
+        owner.ZoneCurrent is { } current && zones.Contains(current) ? current : null;
+
+    /// <summary>Takes the zones that join what is reached out of those apart.</summary>
+    private static List<FlatZone> Joining(List<FlatZone> apart, List<List<Point>> reached)
+    {
+        var joining = apart.FindAll(zone => reached.Exists(other => MeetAcrossSeam(zone.ZonePoints, other)));
+        apart.RemoveAll(joining.Contains);
+        return joining;
     }
 
     private static bool MeetAcrossSeam(List<Point> one, List<Point> other) =>

@@ -76,7 +76,7 @@ public sealed class CuttingTests
             "90,25 100,25 100,75 90,75 | 0,25 8,25 8,40 0,40",
             "95,68",
             Keeps: "95,68",
-            Loses: "95,35"),
+            Loses: "95,35 4,30"),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
