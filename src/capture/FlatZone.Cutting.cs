@@ -7,7 +7,7 @@ public sealed partial class FlatZone
     /// <summary>In square flat-map units. Losing a whole zone is fatal, so a crumb is not worth keeping.</summary>
     private const float SmallestAttachedPiece = 4;
 
-    /// <summary>The pieces of the last cut that were not kept, and that may yet be joined to the owner's land.</summary>
+    /// <summary>The pieces of the last cut that were not kept, and may yet be joined to the owner's land.</summary>
     private readonly List<List<Point>> _remnants = [];
 
     /// <summary>The owner was elsewhere at the last cut, so any of its pieces could stand for the zone.</summary>
@@ -68,7 +68,7 @@ public sealed partial class FlatZone
             Keep(kept, pieces);
     }
 
-    /// <summary>The other pieces wait until every zone of the owner is cut, to see whether they are still its land.</summary>
+    /// <summary>The other pieces wait for all the zones to be cut, to see whether they are still the owner's.</summary>
     private void Keep(List<Point> kept, List<List<Point>> pieces)
     {
         using var sample = new ProfilingSample("Generate zone collider");

@@ -3,7 +3,8 @@ public sealed partial class FlatZone
 {
     /// <summary>
     /// The zones that join, across the seam, the one that the owner stands in or left its trail from, directly or
-    /// through others, and that zone itself. Without such a zone nothing tells where the owner's land is, and all count.
+    /// through others, and that zone itself. Without such a zone nothing tells where the owner's land is, and all
+    /// count.
     /// </summary>
     public static List<FlatZone> LandAround(MirrorCharacter owner)
     {
@@ -53,7 +54,8 @@ public sealed partial class FlatZone
             grew = joined.Count + rejoined.Count > 0;
         }
 
-        apart.FindAll(landBefore.Contains).ForEach(owner.RemoveZone);
+        // A piece given back may have swallowed some of these already.
+        apart.FindAll(zone => landBefore.Contains(zone) && !zone.Destroyed).ForEach(owner.RemoveZone);
     }
 
     private static List<FlatZone> LiveZones(MirrorCharacter owner) =>

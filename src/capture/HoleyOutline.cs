@@ -39,7 +39,9 @@ internal static class HoleyOutline
         var rest = clockwise[1..];
         while (rest.Count > 0)
         {
-            var (hole, (from, to, _)) = rest.Select(hole => (hole, NearestPair(rim, hole))).MinBy(each => each.Item2.Distance);
+            var (hole, (from, to, _)) = rest
+                .Select(hole => (hole, NearestPair(rim, hole)))
+                .MinBy(each => each.Item2.Distance);
             rest.Remove(hole);
             rim = WithChannel(rim, from, hole, to);
         }
@@ -61,7 +63,7 @@ internal static class HoleyOutline
             : WithChannel(outline, from, clockwise, to);
     }
 
-    /// <summary>Whether a segment from a point of an outline crosses any of the outline's edges that miss that point.</summary>
+    /// <summary>Whether a segment from a point of an outline crosses any edge of it that misses that point.</summary>
     private static bool Crosses(List<Point> outline, int at, Vector2 start, Vector2 end)
     {
         for (var i = 0; i < outline.Count; i++)
@@ -79,7 +81,8 @@ internal static class HoleyOutline
 
     /// <summary>
     /// Out along the channel, round the other hole, and back a hair's breadth to the right: that is the inside of a
-    /// clockwise rim, and the outside of an anticlockwise outline. The way back is made of copies, since an outline holds a point once.
+    /// clockwise rim, and the outside of an anticlockwise outline. The way back is made of copies, since an outline
+    /// holds a point once.
     /// </summary>
     private static List<Point> WithChannel(List<Point> rim, int from, List<Point> hole, int to)
     {

@@ -44,7 +44,7 @@ public sealed class CuttingTests
             Loses: "95,35 4,35"),
     };
 
-    /// <summary>Cuts by the player's land as it stands, laid over the rival's: shapes that no single trail makes.</summary>
+    /// <summary>Cuts by the player's land as it stands, laid over the rival's: shapes no single trail makes.</summary>
     private static readonly Dictionary<string, StandingCut> StandingCuts = new()
     {
         ["an island out of a hole's land"] = new(
@@ -200,7 +200,7 @@ public sealed class CuttingTests
         Assert.All(Sketch.Corners(loses), at => Assert.False(Holds(at), $"{at} kept"));
     }
 
-    /// <summary>The player's land, and the rival's land, place and what it must and must not hold after the cut.</summary>
+    /// <summary>The player's land, and the rival's land, place and what it must and must not hold after.</summary>
     private sealed record StandingCut(string Cutters, string Rival, string At, string Keeps, string Loses);
 
     /// <summary>The player's route from its land, and the rival's land, place and fate.</summary>
