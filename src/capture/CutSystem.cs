@@ -81,22 +81,43 @@ public static class CutSystem
     {
         using var sample = new ProfilingSample("Solution");
         result.AddRange(solution.Select(path => ToPiece(path, trace)).OrderBy(piece => piece.SignedSurface));
-        if (zone.IsHoley)
-            RestoreSlit(RimOf(zone), trace);
+        KeepHoles(zone, trace);
 
         result.RemoveAll(piece => piece.SignedSurface <= 0);
         result.ForEach(SetIds);
     }
 
     /// <summary>
-    /// A hole that still stays clear of the seam comes back as the first path, clockwise, within the last. Any much
-    /// smaller one is not that hole but an island of the cutter's.
+    /// A hole comes back as a clockwise path within another. While a holey zone's last piece is still the whole map,
+    /// every hole of the cut, an island of the cutter's too, becomes part of its one rim. Once the cutter has reached
+    /// the border, a much smaller one is not that hole but an island of the cutter's. A plain piece holds a hole on a
+    /// hairline channel; without one it would keep the hole's land.
     /// </summary>
-    private static void RestoreSlit(List<Point> formerHole, CaptureTrace? trace)
+    private static void KeepHoles(FlatZone zone, CaptureTrace? trace)
     {
-        if (result is [var hole, _, ..] && -hole.SignedSurface >= formerHole.Surface / 2)
-            result[^1] = HoleyOutline.Around(hole, trace) ?? result[^1];
+        var holes = result.TakeWhile(piece => piece.SignedSurface < 0).ToList();
+        if (holes.Count == 0)
+            return;
+
+        if (zone.IsHoley && IsWholeMap(result[^1]))
+            result[^1] = HoleyOutline.Around(HoleyOutline.Joined(holes), trace) ?? result[^1];
+        else if (zone.IsHoley && -holes[0].SignedSurface >= RimOf(zone).Surface / 2)
+            result[^1] = HoleyOutline.Around(holes[0], trace) ?? result[^1];
+        else if (!zone.IsHoley)
+            holes.ForEach(KeyholeIntoItsPiece);
     }
+
+    /// <summary>Only a holey zone's own outline may run round all four corners of the map.</summary>
+    private static void KeyholeIntoItsPiece(List<Point> hole)
+    {
+        var around = result.FindLastIndex(piece => piece.SignedSurface > 0
+            && !(piece.RunsAlongPole(top: true) && piece.RunsAlongPole(top: false))
+            && FlatZone.ContainsPoint(piece, hole[0].worldPosition2D));
+        if (around >= 0)
+            result[around] = HoleyOutline.Keyholed(result[around], hole) ?? result[around];
+    }
+
+    private static bool IsWholeMap(List<Point> piece) => piece.Count == 4 && piece.TrueForAll(point => point.isCorner);
 
     /// <summary>Where two outlines share a place, the later one's point stands for it.</summary>
     private static Path64 Register(List<Point> outline, Path64 path)

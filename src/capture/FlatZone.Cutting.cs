@@ -7,6 +7,12 @@ public sealed partial class FlatZone
     /// <summary>In square flat-map units. Losing a whole zone is fatal, so a crumb is not worth keeping.</summary>
     private const float SmallestAttachedPiece = 4;
 
+    /// <summary>The pieces of the last cut that were not kept, and may yet be joined to the owner's land.</summary>
+    private readonly List<List<Point>> _remnants = [];
+
+    /// <summary>The owner was elsewhere at the last cut, so any of its pieces could stand for the zone.</summary>
+    private bool _anyPieceWillDo;
+
     private MirrorCharacter Twin => Owner.references.MirrorCharacter;
 
     /// <summary>
@@ -17,6 +23,8 @@ public sealed partial class FlatZone
         using var sample = new ProfilingSample("CutFromZones");
         Trace?.Begin(cutting: true).Mark("CUT_Before", ZonePoints);
         var pieces = CutSystem.Cut(this, [.. flatZones]);
+        _remnants.Clear();
+        _anyPieceWillDo = Twin.ZoneCurrent != this;
         Trace?.MarkEach("CUT_Solution", pieces);
 
         using var check = new ProfilingSample("CheckDeath");
@@ -29,13 +37,6 @@ public sealed partial class FlatZone
         else
             KeepPieceUnderOwner(pieces, killer);
     }
-
-    private static bool MeetAcrossSeam(List<Point> one, List<Point> other) =>
-        Meet(one.StretchesOn(Outlines.Right), other.StretchesOn(Outlines.Left))
-        || Meet(one.StretchesOn(Outlines.Left), other.StretchesOn(Outlines.Right));
-
-    private static bool Meet(List<(Point Low, Point High)> these, List<(Point Low, Point High)> those) =>
-        these.Exists(one => those.Exists(other => one.Low.V < other.High.V && other.Low.V < one.High.V));
 
     /// <summary>The owner is in another zone, and the seam is what ties this one to it.</summary>
     private void KeepPieceOnSeam(List<List<Point>> pieces)
@@ -67,22 +68,14 @@ public sealed partial class FlatZone
             Keep(kept, pieces);
     }
 
-    /// <summary>
-    /// A piece that only the edge of the map parts from the owner's land was not cut off, and stays too.
-    /// </summary>
+    /// <summary>The other pieces wait for all the zones to be cut, to see whether they are still the owner's.</summary>
     private void Keep(List<Point> kept, List<List<Point>> pieces)
     {
         using var sample = new ProfilingSample("Generate zone collider");
         IsHoley &= kept.HasSlit;
         SetOutline(kept);
         Trace?.Mark("CUT_AfterCut", ZonePoints);
-
-        var rest = pieces.FindAll(piece => piece != kept && piece.Surface >= SmallestAttachedPiece);
-        while (rest.Find(piece => Twin.Zones.Exists(zone => MeetAcrossSeam(piece, zone.ZonePoints))) is { } attached)
-        {
-            rest.Remove(attached);
-            Twin.AddZone(attached);
-        }
+        _remnants.AddRange(pieces.Where(piece => piece != kept && piece.Surface >= SmallestAttachedPiece));
     }
 
     private void KillOwner(Character killer, string reason)

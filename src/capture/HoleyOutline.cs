@@ -28,6 +28,94 @@ internal static class HoleyOutline
         return [.. clockwise[..(at + 1)], .. Bridge(anchor, trace), .. clockwise[(at + 1)..]];
     }
 
+    /// <summary>
+    /// Several holes as one rim, clockwise: each further hole hangs from the nearest point of the rim by a hairline
+    /// channel, so that the one slit ties them all to the seam. The nearest hole's channel can cross no other hole.
+    /// </summary>
+    public static List<Point> Joined(List<List<Point>> holes)
+    {
+        var clockwise = holes.ConvertAll(hole => hole.SignedSurface < 0 ? hole : hole.Reversed());
+        var rim = clockwise[0];
+        var rest = clockwise[1..];
+        while (rest.Count > 0)
+        {
+            var (hole, (from, to, _)) = rest
+                .Select(hole => (hole, NearestPair(rim, hole)))
+                .MinBy(each => each.Item2.Distance);
+            rest.Remove(hole);
+            rim = WithChannel(rim, from, hole, to);
+        }
+
+        return rim;
+    }
+
+    /// <summary>
+    /// An anticlockwise outline with a hole hung from it by a hairline channel, which is all that lets an outline that
+    /// does not hold the whole map's border keep a hole. Null when the channel would cross either outline.
+    /// </summary>
+    public static List<Point>? Keyholed(List<Point> outline, List<Point> hole)
+    {
+        var clockwise = hole.SignedSurface < 0 ? hole : hole.Reversed();
+        var (from, to, _) = NearestPair(outline, clockwise);
+        var (start, end) = (outline[from].worldPosition2D, clockwise[to].worldPosition2D);
+        return Crosses(outline, from, start, end) || Crosses(clockwise, to, end, start)
+            ? null
+            : WithChannel(outline, from, clockwise, to);
+    }
+
+    /// <summary>Whether a segment from a point of an outline crosses any edge of it that misses that point.</summary>
+    private static bool Crosses(List<Point> outline, int at, Vector2 start, Vector2 end)
+    {
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var next = (i + 1) % outline.Count;
+            if (i != at && next != at
+                && MathUtils.SegmentIntersects(start, end, outline[i].worldPosition2D, outline[next].worldPosition2D))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Out along the channel, round the other hole, and back a hair's breadth to the right: that is the inside of a
+    /// clockwise rim, and the outside of an anticlockwise outline. The way back is made of copies, since an outline
+    /// holds a point once.
+    /// </summary>
+    private static List<Point> WithChannel(List<Point> rim, int from, List<Point> hole, int to)
+    {
+        var (start, end) = (rim[from], hole[to]);
+        var along = Vector2.Normalize(end.worldPosition2D - start.worldPosition2D);
+        var back = new Vector2(along.Y, -along.X) * (SlitWidth / Point.WorldSize);
+        return
+        [
+            .. rim[..(from + 1)],
+            .. hole[to..],
+            .. hole[..to],
+            end.MovedBy(back.X, back.Y),
+            start.MovedBy(back.X, back.Y),
+            .. rim[(from + 1)..],
+        ];
+    }
+
+    private static (int From, int To, float Distance) NearestPair(List<Point> rim, List<Point> hole)
+    {
+        var nearest = (From: 0, To: 0, Distance: float.MaxValue);
+        for (var i = 0; i < rim.Count; i++)
+        {
+            for (var j = 0; j < hole.Count; j++)
+            {
+                var distance = Vector2.DistanceSquared(rim[i].worldPosition2D, hole[j].worldPosition2D);
+                if (distance < nearest.Distance)
+                    nearest = (i, j, distance);
+            }
+        }
+
+        return nearest;
+    }
+
     /// <summary>A clockwise rim runs down at its right end and up at its left, and so does the slit.</summary>
     private static List<Point> Bridge(Point anchor, CaptureTrace? trace)
     {

@@ -39,8 +39,12 @@ public sealed partial class MirrorCharacter
         using var sample = new ProfilingSample("Cutzone");
 
         // A rival that dies of one cut loses all its zones.
-        foreach (var zone in rival.references.MirrorCharacter.Zones.ToList().Where(zone => !zone.IsDestroyed))
+        var twin = rival.references.MirrorCharacter;
+        var land = FlatZone.LandAround(twin);
+        foreach (var zone in twin.Zones.ToList().Where(zone => !zone.IsDestroyed))
             zone.CutFromZones(Zones, Owner);
+        if (!rival.Dead)
+            FlatZone.Rejoin(twin, land);
         Owner.SubstractZone(rival);
     }
 

@@ -93,7 +93,13 @@ public sealed partial class Character
             removeFlatZones.Clear();
     }
 
-    private void SendCutZones() => Refresh(Twin.Zones, removed: null, isCutted: true);
+    /// <summary>A cut may also drop zones that it left out of reach, and those go with it.</summary>
+    private void SendCutZones()
+    {
+        Refresh(Twin.Zones, [.. removeFlatZones], isCutted: true);
+        if (!Dead)
+            removeFlatZones.Clear();
+    }
 
     private void Refresh(List<FlatZone> zones, List<FlatZone>? removed, bool isCutted)
     {

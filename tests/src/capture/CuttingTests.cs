@@ -34,15 +34,60 @@ public sealed class CuttingTests
             new("28,55 28,85 5,88 96,88 96,80 5,80 22,78 22,55", Cap, "60,72", Lives: true),
         ["a hole, at the mouth of its slit"] = new("25,45 8,45 8,62 25,55", Holey, "80,50", Lives: true),
         ["a hole, out to the seam"] = new("25,43 92,40 92,47 25,48", Holey, "75,70", Lives: true),
+        ["across the seam, through both halves of the rival"] = new(
+            "86,46 12,46 12,54 86,54",
+            "90,25 100,25 100,75 90,75 | 0,25 8,25 8,75 0,75",
+            "95,68",
+            Lives: true,
+            Land: "80,40 88,40 88,60 80,60",
+            Keeps: "95,65 4,65",
+            Loses: "95,35 4,35"),
+    };
+
+    /// <summary>Cuts by the player's land as it stands, laid over the rival's: shapes no single trail makes.</summary>
+    private static readonly Dictionary<string, StandingCut> StandingCuts = new()
+    {
+        ["an island out of a hole's land"] = new(
+            "15,30 35,30 35,70 15,70",
+            "hole 40,45 50,45 50,55 40,55",
+            "75,50",
+            Keeps: "75,50 25,90 25,10 5,50 38,60",
+            Loses: "45,50 25,50"),
+        ["two islands out of a hole's land"] = new(
+            "15,30 35,30 35,70 15,70 | 60,70 70,70 70,85 60,85",
+            "hole 40,45 50,45 50,55 40,55",
+            "75,50",
+            Keeps: "75,50 25,90 5,50 55,60",
+            Loses: "45,50 25,50 65,75"),
+        ["an island out of plain land"] = new(
+            "40,40 50,40 50,60 40,60",
+            "20,20 80,20 80,80 20,80",
+            "70,50",
+            Keeps: "70,50 30,50 45,70",
+            Loses: "45,50"),
+        ["both halves across the seam, parted near a pole"] = new(
+            "88,80 100,80 100,88 88,88 | 0,80 10,80 10,88 0,88",
+            "90,60 100,60 100,100 90,100 | 0,60 8,60 8,100 0,100",
+            "95,65",
+            Keeps: "95,65 4,65",
+            Loses: "95,95 4,95"),
+        ["the far half, joined only by what is cut off"] = new(
+            "88,46 100,46 100,54 88,54",
+            "90,25 100,25 100,75 90,75 | 0,25 8,25 8,40 0,40",
+            "95,68",
+            Keeps: "95,68",
+            Loses: "95,35 4,30"),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
+
+    public static TheoryData<string> StandingCutNames => [.. StandingCuts.Keys];
 
     [Theory]
     [MemberData(nameof(Names))]
     public void A_capture_takes_a_rivals_land_and_leaves_it_the_piece_that_it_stands_on(string name)
     {
-        var (route, rivalLand, at, lives, land) = Cases[name];
+        var (route, rivalLand, at, lives, land, keeps, loses) = Cases[name];
         using var run = Sketch.Game(land, Sketch.Corners(route)[0]);
         var (referee, verdicts) = (new Referee(run), new List<Verdict>());
         var rival = referee.Admit(Rival(run, rivalLand, at));
@@ -56,6 +101,25 @@ public sealed class CuttingTests
         Assert.Empty(run.Twin.cutCharacters);
         Territory.AssertSound(run.Twin);
         Territory.AssertSound(rival.Twin);
+        AssertHolds(rival.Twin, keeps, loses);
+    }
+
+    [Theory]
+    [MemberData(nameof(StandingCutNames))]
+    public void A_rival_keeps_all_the_land_that_it_can_reach_and_none_of_the_cutters(string name)
+    {
+        var (cutters, rivalLand, at, keeps, loses) = StandingCuts[name];
+        using var run = Sketch.Game(cutters, Sketch.Corners(cutters.Split(" | ")[0])[0] + new Vector2(1, 1));
+        var rival = Rival(run, rivalLand, at);
+
+        run.Twin.cutCharacters.Add(rival);
+        run.Twin.CutOtherZones();
+        run.Frames(5);
+
+        var twin = rival.references.MirrorCharacter;
+        Assert.False(rival.Dead);
+        Territory.AssertSound(twin);
+        AssertHolds(twin, keeps, loses);
     }
 
     [Theory]
@@ -128,6 +192,18 @@ public sealed class CuttingTests
         return rival;
     }
 
+    /// <summary>Places that must and must not be the rival's once the cut is over.</summary>
+    private static void AssertHolds(MirrorCharacter rival, string keeps, string loses)
+    {
+        bool Holds(Vector2 at) => rival.Zones.Exists(zone => zone.IsPointInside(at));
+        Assert.All(Sketch.Corners(keeps), at => Assert.True(Holds(at), $"{at} lost"));
+        Assert.All(Sketch.Corners(loses), at => Assert.False(Holds(at), $"{at} kept"));
+    }
+
+    /// <summary>The player's land, and the rival's land, place and what it must and must not hold after.</summary>
+    private sealed record StandingCut(string Cutters, string Rival, string At, string Keeps, string Loses);
+
     /// <summary>The player's route from its land, and the rival's land, place and fate.</summary>
-    private sealed record Case(string Route, string Rival, string At, bool Lives, string Land = Home);
+    private sealed record Case(
+        string Route, string Rival, string At, bool Lives, string Land = Home, string Keeps = "", string Loses = "");
 }
