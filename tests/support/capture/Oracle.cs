@@ -33,6 +33,7 @@ public sealed class Oracle
     private const int TrailContact = 4;
 
     private readonly LandGrid _scratch = new();
+    private readonly LandGrid _reach = new();
 
     public static double Lost(LandGrid before, LandGrid after) =>
         before.Surface - after.SurfaceWithin(before.Runs(inSet: true));
@@ -75,10 +76,15 @@ public sealed class Oracle
         }
 
         var footing = Within(standing, Reach).Where(cell => _scratch[cell]).Take(1).ToList();
+        _reach.CopyFrom(before);
+        var reachedBefore = footing.SelectMany(cell => _reach.Flood(cell)).ToList();
         var kept = footing.SelectMany(cell => _scratch.Flood(cell)).ToList();
 
-        // The flood has turned the kept land over: what is left in the scratch grid is out of the rival's reach.
-        var stranded = footing.Count > 0 ? after.SurfaceWithin(_scratch.Runs(inSet: true)) : 0;
+        // The flood has turned the kept land over: what is left in the scratch grid is out of the rival's reach. Of
+        // that, what it could walk to before the cut was parted from it; its other zones were always apart.
+        _reach.CopyFrom(after);
+        _reach.Set(_scratch.Runs(inSet: false), inSet: false);
+        var stranded = _reach.SurfaceWithin(reachedBefore);
         var error = SurfaceOf(kept) - after.SurfaceWithin(kept) + after.SurfaceWithin(taken) + Lost(after, before)
             + stranded;
         var allowed = Tolerance + RelativeTolerance * SurfaceOf(kept);
