@@ -28,7 +28,9 @@ public sealed partial class FlatZone
         Trace?.MarkEach("CUT_Solution", pieces);
 
         using var check = new ProfilingSample("CheckDeath");
-        if (pieces.Count == 0)
+        if (pieces.Count == 0 && IsCrumb())
+            Twin.RemoveZone(this);
+        else if (pieces.Count == 0)
             KillOwner(killer, "Solution is empty");
         else if (Twin.ZoneCurrent != this)
             KeepPieceOnSeam(pieces);
@@ -37,6 +39,15 @@ public sealed partial class FlatZone
         else
             KeepPieceUnderOwner(pieces, killer);
     }
+
+    /// <summary>
+    /// Too small to be kept from a cut, and so too small to be a stretch of land whose loss is fatal, while the owner
+    /// holds other land.
+    /// </summary>
+    private bool IsCrumb() =>
+        Twin.ZoneCurrent != this
+        && ZonePoints.Surface < SmallestAttachedPiece
+        && Twin.Zones.Exists(zone => zone != this && !zone.Destroyed);
 
     /// <summary>The owner is in another zone, and the seam is what ties this one to it.</summary>
     private void KeepPieceOnSeam(List<List<Point>> pieces)

@@ -65,6 +65,12 @@ public sealed class CuttingTests
             "70,50",
             Keeps: "70,50 30,50 45,70",
             Loses: "45,50"),
+        ["a crumb beside the rival's land, covered"] = new(
+            "39,55 55,55 55,65 39,65",
+            "20,50 40,50 40,90 20,90 | 40,60 41.5,60 41.5,61.5 40,61.5",
+            "30,80",
+            Keeps: "30,80 39.5,70",
+            Loses: "40.7,60.7 39.5,60"),
         ["both halves across the seam, parted near a pole"] = new(
             "88,80 100,80 100,88 88,88 | 0,80 10,80 10,88 0,88",
             "90,60 100,60 100,100 90,100 | 0,60 8,60 8,100 0,100",
