@@ -21,7 +21,7 @@ internal sealed class Findings(ulong seed)
                 return;
         }
 
-        var world = PlanetManager.Instance.actualPlanetObject.publicPlanetName;
+        var world = PlanetManager.Instance?.actualPlanetObject?.publicPlanetName ?? "no world yet";
         Console.Error.WriteLine($"{kind} at --seed {seed} --games {Game}, frame {Time.FrameCount}, on {world}: {text}");
     }
 }
