@@ -49,7 +49,7 @@ internal static class CrashBench
         while (kills.Count < count)
         {
             var heir = RunAndKill();
-            kills.Add(new Kill(store, victim[Saver.Saved], victim[Saver.Saving], heir));
+            kills.Add(new Kill(store, victim, heir));
             victim = heir;
         }
 
@@ -58,16 +58,32 @@ internal static class CrashBench
         Dictionary<string, int> RunAndKill() => Saver.RunAndKill(store, folder.Path, rng.Value());
     }
 
+    /// <param name="Victim">What the killed process said.</param>
     /// <param name="Heir">What the next process said, the versions that it found among it.</param>
-    private sealed record Kill(string Store, int Saved, int Begun, Dictionary<string, int> Heir)
+    private sealed record Kill(string Store, Dictionary<string, int> Victim, Dictionary<string, int> Heir)
     {
+        public int Saved => Victim[Saver.Saved];
+
+        public int Begun => Victim[Saver.Saving];
+
         public int Complaints => Heir.GetValueOrDefault(Saver.Complaints);
 
         public List<Outcome> Findings =>
         [
             .. Heir.Where(said => said.Key.StartsWith(Saver.Found, StringComparison.Ordinal))
-                .Select(said => new Outcome(said.Key[Saver.Found.Length..], Saved, Begun, said.Value)),
+                .Select(said => new Outcome(said.Key[Saver.Found.Length..], Saved, Begun, said.Value))
+                .Select(outcome => outcome with
+                {
+                    Saved = Saved - Behind(outcome.Kind),
+                    Begun = Begun - Behind(outcome.Kind),
+                }),
         ];
+
+        /// <summary>How far a counting kind stood behind the version that the victim went on from.</summary>
+        private int Behind(string kind) => GameEndStore.Counted.Contains(kind)
+            ? Victim.Where(said => said.Key.StartsWith(Saver.Found, StringComparison.Ordinal)).Max(said => said.Value)
+                - Victim[Saver.Found + kind]
+            : 0;
     }
 
     private sealed record Outcome(string Kind, int Saved, int Begun, int Found)

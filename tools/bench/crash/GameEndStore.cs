@@ -14,6 +14,12 @@ internal sealed class GameEndStore : IVersionStore
 
     private const string FinishedEvent = "\"game_finish\"";
 
+    /// <summary>
+    /// Kinds that count the games that they recorded. A kill may leave a game recorded in some kinds and not in others,
+    /// and the next process goes on from the highest count, so each of these is held against its own count.
+    /// </summary>
+    public static readonly string[] Counted = ["game-end-settings", "game-end-events"];
+
     private static readonly GameSetup World = new() { Rivals = 0 };
 
     private HeadlessRun _run = null!;
@@ -35,8 +41,8 @@ internal sealed class GameEndStore : IVersionStore
         return
         [
             ("game-end-progress", int.TryParse(Record.publicPlanetName, out var tagged) ? tagged : 0),
-            ("game-end-settings", score % WonGameScore == 0 ? score / WonGameScore : IVersionStore.Torn),
-            ("game-end-events", events),
+            (Counted[0], score % WonGameScore == 0 ? score / WonGameScore : IVersionStore.Torn),
+            (Counted[1], events),
         ];
     }
 
