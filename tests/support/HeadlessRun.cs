@@ -21,7 +21,7 @@ public sealed partial class HeadlessRun : IDisposable
     private readonly ConcurrentQueue<LogEntry> _faults = [];
     private readonly Func<EngineOptions, EngineOptions> _adjust;
     private readonly Thread _mainThread = Thread.CurrentThread;
-    private readonly ulong _seed;
+    private ulong _seed;
     private List<LogEntry>? _expected;
 
     private HeadlessRun(ulong seed, Func<EngineOptions, EngineOptions> adjust, string? folder = null)
@@ -114,8 +114,10 @@ public sealed partial class HeadlessRun : IDisposable
     }
 
     /// <summary>Quits and boots again on the same folders.</summary>
-    public void Restart(Action? whileStopped = null)
+    /// <param name="seed">Seeds the new run, as a player's next start has other chances; by default the same.</param>
+    public void Restart(Action? whileStopped = null, ulong? seed = null)
     {
+        _seed = seed ?? _seed;
         Engine.Stop();
         whileStopped?.Invoke();
         Start();
