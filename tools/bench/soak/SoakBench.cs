@@ -21,8 +21,11 @@ internal static class SoakBench
     private const int DefaultGamesBetweenRestarts = 5;
     private const double AllowedGrowthMegabytes = 20;
 
-    /// <summary>At home, long enough for the stars of the last game to be banked.</summary>
+    /// <summary>At home, long enough for the screen to settle.</summary>
     private const float SettlingSeconds = 3;
+
+    /// <summary>The stars of the last game are counted into the bank one by one; a big win takes a while.</summary>
+    private const float LongestBanking = 30;
 
     /// <summary>A game that takes this long by the real clock is stuck within a frame.</summary>
     private static readonly TimeSpan LongestGame = TimeSpan.FromMinutes(10);
@@ -71,6 +74,7 @@ internal static class SoakBench
         Report.Figure("progress_files_growth_mb", end.Progress - warm.Progress);
         Report.Figure("heap_growth_in_second_half_mb", end.Heap - half.Heap);
         Report.Figure("resident_growth_in_second_half_mb", end.Resident - half.Resident);
+        Report.Figure("progress_files_growth_in_second_half_mb", end.Progress - half.Progress);
         return findings.AreNone && heapGrowth < AllowedGrowthMegabytes && residentGrowth < AllowedGrowthMegabytes;
     }
 
@@ -125,10 +129,13 @@ internal static class SoakBench
         ("identity service", new(KorvelBrannicServices.Find<IIdentityService>())),
     ];
 
+    /// <summary>Waits for the stars of the last game to be banked, or a restart would seem to move them.</summary>
     private static void AtHome(HeadlessRun run)
     {
         run.Until(() => Scenes.ActiveName == Game.HomeScene && !LoadingScreen.Instance.Loading);
         run.Seconds(SettlingSeconds);
+        for (var waited = 0f; Save.GetLastSessionStars() > 0 && waited < LongestBanking; waited += run.Step)
+            run.Frame();
     }
 
     private static void GiveUp(Findings findings)
