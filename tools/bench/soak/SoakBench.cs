@@ -47,12 +47,14 @@ internal static class SoakBench
         {
             deadline.Change(LongestGame, Timeout.InfiniteTimeSpan);
             Play(run, player, findings);
-            if (gamesBetweenRestarts > 0 && findings.Game % gamesBetweenRestarts == 0 && findings.Game < games)
-                restarts += Restart(run, seed, findings) ? 1 : 0;
+
+            // Each measure comes at the end of a game, before any restart, which frees the pools that games fill.
             if (findings.Game == Math.Min(WarmUpGames, games))
                 warm = Memory.Measure();
             if (findings.Game == Math.Max(WarmUpGames, games / 2))
                 half = Memory.Measure();
+            if (gamesBetweenRestarts > 0 && findings.Game % gamesBetweenRestarts == 0 && findings.Game < games)
+                restarts += Restart(run, seed, findings) ? 1 : 0;
         }
 
         var end = Memory.Measure();
