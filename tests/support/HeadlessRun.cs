@@ -15,17 +15,19 @@ public sealed partial class HeadlessRun : IDisposable
 {
     private const int KeptLogLines = 5000;
 
-    private readonly TempFolder _folder = new();
+    private readonly TempFolder? _temporary;
+    private readonly string _folder;
     private readonly ConcurrentQueue<LogEntry> _log = [];
     private readonly ConcurrentQueue<LogEntry> _faults = [];
     private readonly Func<EngineOptions, EngineOptions> _adjust;
     private readonly Thread _mainThread = Thread.CurrentThread;
-    private readonly ulong _seed;
+    private ulong _seed;
     private List<LogEntry>? _expected;
 
-    private HeadlessRun(ulong seed, Func<EngineOptions, EngineOptions> adjust)
+    private HeadlessRun(ulong seed, Func<EngineOptions, EngineOptions> adjust, string? folder = null)
     {
         (_seed, _adjust) = (seed, adjust);
+        _folder = folder ?? (_temporary = new TempFolder()).Path;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Log.Written += Record;
         try
@@ -51,9 +53,9 @@ public sealed partial class HeadlessRun : IDisposable
     /// <summary>Workers get their turn once in so many frames; more than 1 stands for a busy machine.</summary>
     public int FramesPerWorkerTurn { get; set; } = 1;
 
-    public string DataFolder => _folder["data"];
+    public string DataFolder => Path.Combine(_folder, "data");
 
-    public string StateFolder => _folder["state"];
+    public string StateFolder => Path.Combine(_folder, "state");
 
     public bool IsOnMainThread => Thread.CurrentThread == _mainThread;
 
@@ -62,6 +64,9 @@ public sealed partial class HeadlessRun : IDisposable
     /// <summary>Boots the real application, services and scenes, at its start scene.</summary>
     public static HeadlessRun OfGame(ulong seed = 1, Func<EngineOptions, EngineOptions>? adjust = null) =>
         new(seed, adjust ?? (options => options));
+
+    /// <summary>Boots the real application on a folder that is kept afterwards, as a player's is kept.</summary>
+    public static HeadlessRun OnFolder(string folder, ulong seed = 1) => new(seed, options => options, folder);
 
     /// <summary>Boots the bare engine with an empty scene, or with just the hooks that are given.</summary>
     public static HeadlessRun OfEngine(params StartupHook[] hooks) =>
@@ -109,8 +114,10 @@ public sealed partial class HeadlessRun : IDisposable
     }
 
     /// <summary>Quits and boots again on the same folders.</summary>
-    public void Restart(Action? whileStopped = null)
+    /// <param name="seed">Seeds the new run, as a player's next start has other chances; by default the same.</param>
+    public void Restart(Action? whileStopped = null, ulong? seed = null)
     {
+        _seed = seed ?? _seed;
         Engine.Stop();
         whileStopped?.Invoke();
         Start();
@@ -156,7 +163,7 @@ public sealed partial class HeadlessRun : IDisposable
     {
         Engine.Stop();
         Log.Written -= Record;
-        _folder.Dispose();
+        _temporary?.Dispose();
     }
 
     private void Record(LogEntry entry)

@@ -9,7 +9,9 @@ internal sealed class EventStore : IVersionStore
 {
     private const string Prefix = "bench_";
 
-    public int Read()
+    public IEnumerable<(string Kind, int Version)> Read() => [("events", Version())];
+
+    private static int Version()
     {
         var versions = Directory.GetFiles(Tracker.SaveFolder).SelectMany(File.ReadLines).Select(NameOf)
             .Where(name => name.StartsWith(Prefix, StringComparison.Ordinal))

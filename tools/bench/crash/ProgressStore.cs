@@ -6,9 +6,12 @@ internal sealed class ProgressStore : IVersionStore
     private const string World = "bench";
     private const int Vertices = 200;
 
-    public int Read() => IVersionStore.Agreed(
-        PlanetsData.GetData(World).meshData.SelectMany(mesh => mesh.vertices).Select(vertex => (int)vertex.X),
-        Vertices);
+    public IEnumerable<(string Kind, int Version)> Read() =>
+    [
+        ("progress", IVersionStore.Agreed(
+            PlanetsData.GetData(World).meshData.SelectMany(mesh => mesh.vertices).Select(vertex => (int)vertex.X),
+            Vertices)),
+    ];
 
     public void Write(int version)
     {

@@ -4,8 +4,8 @@ internal sealed class SettingsStore : IVersionStore
 {
     private static readonly string[] Keys = [.. Enumerable.Range(0, 500).Select(number => $"bench{number}")];
 
-    public int Read() =>
-        IVersionStore.Agreed(Keys.Where(Settings.Has).Select(key => Settings.GetInt(key)), Keys.Length);
+    public IEnumerable<(string Kind, int Version)> Read() =>
+        [("settings", IVersionStore.Agreed(Keys.Where(Settings.Has).Select(key => Settings.GetInt(key)), Keys.Length))];
 
     public void Write(int version)
     {

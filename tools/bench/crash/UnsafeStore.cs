@@ -7,8 +7,9 @@ internal sealed class UnsafeStore : IVersionStore
 
     private static string FilePath => Path.Combine(App.DataFolder, "control");
 
-    public int Read() =>
-        File.Exists(FilePath) ? IVersionStore.Agreed(File.ReadLines(FilePath).Select(int.Parse), Lines) : 0;
+    public IEnumerable<(string Kind, int Version)> Read() =>
+        [("control", File.Exists(FilePath) ? IVersionStore.Agreed(File.ReadLines(FilePath).Select(int.Parse), Lines) : 0)
+        ];
 
     public void Write(int version) => File.WriteAllLines(FilePath, Enumerable.Repeat($"{version}", Lines));
 }

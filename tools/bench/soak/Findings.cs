@@ -1,7 +1,8 @@
 namespace Terraloop.Bench;
 
 /// <summary>Counts what a soak finds, and prints it with what it takes to see it again.</summary>
-internal sealed class Findings(ulong seed)
+/// <param name="rerun">The options that play the same games, but for their number.</param>
+internal sealed class Findings(string rerun)
 {
     private readonly HashSet<(Finding Kind, int Game, string Text)> _found = [];
 
@@ -21,7 +22,7 @@ internal sealed class Findings(ulong seed)
                 return;
         }
 
-        var world = PlanetManager.Instance.actualPlanetObject.publicPlanetName;
-        Console.Error.WriteLine($"{kind} at --seed {seed} --games {Game}, frame {Time.FrameCount}, on {world}: {text}");
+        var world = PlanetManager.Instance?.actualPlanetObject?.publicPlanetName ?? "no world yet";
+        Console.Error.WriteLine($"{kind} at {rerun} --games {Game}, frame {Time.FrameCount}, on {world}: {text}");
     }
 }

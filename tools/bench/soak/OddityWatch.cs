@@ -2,12 +2,9 @@ using Terraloop.Desktop;
 
 namespace Terraloop.Bench;
 
-/// <summary>Looks after every frame for states that cannot be right, and reads the log for complaints.</summary>
+/// <summary>Looks after every frame for states that cannot be right.</summary>
 internal sealed class OddityWatch : IDisposable
 {
-    /// <summary>Begins what every launch says, since the game ships without a way to sign in.</summary>
-    private const string UsualComplaint = "Auth: ";
-
     /// <summary>A state is odd once it has lasted this long; a drop-in or a hand-over takes less.</summary>
     private const float GraceSeconds = 1;
 
@@ -26,23 +23,12 @@ internal sealed class OddityWatch : IDisposable
     {
         (_run, _findings) = (run, findings);
         run.FrameRan += Observe;
-        Log.Written += Read;
     }
 
     /// <summary>Shows that the games get far enough to be crowded.</summary>
     public int GamesPastHalf => _pastHalf.Count;
 
-    public void Dispose()
-    {
-        _run.FrameRan -= Observe;
-        Log.Written -= Read;
-    }
-
-    private void Read(LogEntry entry)
-    {
-        if (entry.Kind is LogKind.Warning or LogKind.Error && !entry.Message.StartsWith(UsualComplaint))
-            _findings.Add(Finding.Oddity, $"{entry}");
-    }
+    public void Dispose() => _run.FrameRan -= Observe;
 
     private void Observe(FrameCost cost)
     {
