@@ -166,15 +166,19 @@ public sealed class Referee
         Dictionary<Contestant, (Vector2 Footing, List<Vector2> Trail)> out_)
     {
         const int Corners = 40;
-        var every = Math.Max(1, closed.Trail.Count / Corners);
-        var route = closed.Trail.Where((_, i) => i % every == 0).Append(closed.Trail[^1]);
+        var trail = WithoutRepeats(closed.Trail);
+        var every = Math.Max(1, trail.Count / Corners);
+        var route = trail.Where((_, i) => i % every == 0 && i != trail.Count - 1).Append(trail[^1]);
         var lines = new List<string> { $"land: {driver.FormerOutlines}", $"route: {LandSketch.Corners(route)}" };
         foreach (var rival in cut)
         {
             var at = out_.TryGetValue(rival, out var was) ? was.Footing : rival.Position;
             lines.Add($"rival at {LandSketch.Corners([at])}{(rival.Character.Dead ? " (dies)" : "")}: {rival.FormerOutlines}");
             if (was.Trail is { Count: > 0 })
-                lines.Add($"  it was out, from {LandSketch.Corners([was.Footing])} along {LandSketch.Corners(was.Trail)}");
+            {
+                var along = LandSketch.Corners(WithoutRepeats(was.Trail));
+                lines.Add($"  it was out, from {LandSketch.Corners([was.Footing])} along {along}");
+            }
         }
 
         var unsketched = new List<string>();
@@ -188,6 +192,10 @@ public sealed class Referee
             lines.Add($"not reproducible as a sketch alone: {string.Join("; ", unsketched)}");
         return string.Join('\n', lines);
     }
+
+    /// <summary>A way without the copies of one place that a character writes while it stands still.</summary>
+    private static List<Vector2> WithoutRepeats(List<Vector2> way) =>
+        way.Where((at, i) => i == 0 || LandSketch.Corners([at]) != LandSketch.Corners([way[i - 1]])).ToList();
 
     private void CheckFooting(Contestant driver)
     {

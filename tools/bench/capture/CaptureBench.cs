@@ -20,18 +20,17 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
 
     /// <summary>
     /// World units of open ground about a spot at which a rival is asked to start: a little more than the game's own
-    /// clearance from walls and ribbons, so that a refusal there is a fault.
+    /// clearance from walls, ribbons and characters, so that a refusal there is a fault.
     /// </summary>
     private const float RivalRoom = 7.5f;
 
-    private static readonly float[] FrameRates = [20, 30, 30, 60];
+    private const string Columns = "name, agreement, closed or cancelled, stranded, shrunk, setups:";
 
-    private static readonly Vector3[] Axes =
-        [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+    private static readonly float[] FrameRates = [20, 30, 30, 60];
 
     private readonly Rng _rng = new((ulong)seed);
     private readonly List<Verdict> _verdicts = [];
-    private readonly List<string> _cases = [];
+    private readonly List<string> _cases = [], _summary = [];
     private int _games, _wins, _stuck, _exceptions, _refused;
 
     public static bool Run(Arguments arguments) =>
@@ -53,7 +52,11 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         _exceptions = faults.Count;
         faults.Take(3).ToList().ForEach(fault => Console.Error.WriteLine(fault));
         if (cases is not null)
-            File.WriteAllLines(cases, _cases);
+        {
+            string[] summary = [$"# {_summary.Count} closings went wrong; {Columns}", .. _summary, ""];
+            File.WriteAllLines(cases, [.. summary, .. _cases]);
+        }
+
         var holds = Summarise();
         Report.Figure("seconds", clock.Elapsed.TotalSeconds);
         return holds;
@@ -127,16 +130,18 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         _cases.Add(line + "\n");
     }
 
-    /// <summary>Whether no one's land nor any trail lies within the room that a rival needs.</summary>
+    /// <summary>
+    /// Whether no one, nor anyone's land or trail, lies within the room that a rival needs, measured on the sphere in
+    /// every direction.
+    /// </summary>
     private static bool IsOpen(Referee referee, Vector2 spot)
     {
         var place = Globe.At(spot.X, spot.Y);
-        var around = Axes.SelectMany(axis => new[] { RivalRoom / 2, RivalRoom }.Select(way => Globe.Towards(place, axis, way)))
-            .Append(place)
-            .Select(Globe.OnMap)
-            .ToList();
-        return !referee.Living.Any(each => around.Exists(near => each.Land[near])
-            || each.Trail.Exists(step => Globe.Distance(Globe.At(step.X, step.Y), place) < RivalRoom));
+        var living = referee.Living.ToList();
+        return !living.Exists(each => Globe.Distance(Globe.At(each.Position.X, each.Position.Y), place) < RivalRoom
+                || each.Trail.Exists(step => Globe.Distance(Globe.At(step.X, step.Y), place) < RivalRoom))
+            && !LandGrid.WithinAnyOrder(spot, RivalRoom / Globe.Radius)
+                .Any(cell => living.Exists(each => each.Land[cell]));
     }
 
     /// <summary>Someone else sets off too: on a whole route home, or out to stop on its trail.</summary>
@@ -163,6 +168,15 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
             verdict.Stranded ? "stranded" : null,
         }.OfType<string>());
         Console.Error.WriteLine($"{name}{setups}: {faults} {verdict.Cancellation}");
+        _summary.Add(string.Join("  ", new[]
+        {
+            $"#   {name}",
+            verdict.Agrees ? "agrees" : "disagrees",
+            verdict.Cancellation is null ? "closed" : "cancelled",
+            verdict.Stranded ? "stranded" : "-",
+            verdict.Shrunk ? "shrunk" : "-",
+            verdict.Setups == Setup.None ? "" : $"{verdict.Setups}",
+        }).TrimEnd());
         _cases.Add($"# {name}{setups}: {faults} {verdict.Cancellation}\n{verdict.Scene}\n");
         if (pictures is null)
             return;
