@@ -40,7 +40,7 @@ public sealed class Contestant
     public Vector2 Position => Character.MoveComp.hit?.Uv * 100 ?? default;
 
     /// <summary>Whether it is off its land with a trail behind it.</summary>
-    public bool IsOut => _left is not null && !Character.Dead;
+    public bool IsOut => _left is not null && !Character.Dead && !Twin.InZone;
 
     /// <summary>Where it stands, or where it left its land while it is out.</summary>
     public Vector2 Footing => IsOut && Twin.PointStart is { } exit ? exit.worldPosition2D : Position;
@@ -56,6 +56,10 @@ public sealed class Contestant
 
     internal void RecordStep()
     {
+        // A twin that comes back before its trail has a single point forgets the exit without a word.
+        if (_left is not null && Twin is { InZone: true, ZoneStart: null })
+            _left = null;
+
         if (_left is null && _way.Count > FramesBeforeExit)
             _way.RemoveRange(0, _way.Count - FramesBeforeExit);
         _way.Add(Position);

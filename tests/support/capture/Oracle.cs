@@ -69,7 +69,8 @@ public sealed class Oracle
         _scratch.Set(taken, inSet: false);
         if (after is null)
         {
-            var dies = Within(standing, Footing).Any(cell => !_scratch[cell])
+            // Ground beside the footing that was never the rival's is no reason to die.
+            var dies = Within(standing, Footing).Any(cell => before[cell] && !_scratch[cell])
                 || TrailsMeet(trail, rivalTrail)
                 || LosesWholeZone(before, cutter);
             return new CutJudgement(dies, Strands: false);
