@@ -33,6 +33,9 @@ public sealed class Contestant
     /// <summary>The land before the last survey, in sketch notation.</summary>
     public string FormerOutlines => LandSketch.Of(FormerShores);
 
+    /// <summary>The land as last surveyed, in sketch notation.</summary>
+    public string Outlines => LandSketch.Of(Shores);
+
     private List<(bool IsHoley, Vector2[] Shore)> Shores { get; set; }
 
     private List<(bool IsHoley, Vector2[] Shore)> FormerShores { get; set; } = [];
@@ -44,6 +47,9 @@ public sealed class Contestant
 
     /// <summary>Where it stands, or where it left its land while it is out.</summary>
     public Vector2 Footing => IsOut && Twin.PointStart is { } exit ? exit.worldPosition2D : Position;
+
+    /// <summary>Its way since it left its land while it is out, and its last step otherwise.</summary>
+    public List<Vector2> Way => [.. _way];
 
     /// <summary>Its way since it left its land, while it is out.</summary>
     public List<Vector2> Trail => IsOut ? [.. _way] : [];

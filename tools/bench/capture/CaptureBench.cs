@@ -53,7 +53,8 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         faults.Take(3).ToList().ForEach(fault => Console.Error.WriteLine(fault));
         if (cases is not null)
         {
-            string[] summary = [$"# {_summary.Count} closings went wrong; {Columns}", .. _summary, ""];
+            var wrong = _summary.Count - _stuck;
+            string[] summary = [$"# {wrong} closings went wrong, {_stuck} twins were stuck; {Columns}", .. _summary, ""];
             File.WriteAllLines(cases, [.. summary, .. _cases]);
         }
 
@@ -73,6 +74,7 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
 
         var (referee, planner, rivals) = (new Referee(run), new RoutePlanner(_rng), _rng.Range(0, 3));
         referee.Judged += (closer, verdict) => Record(closer, verdict, referee);
+        referee.Mistaken += (_, what) => Stuck(what);
         for (var route = 0; route < RoutesPerGame && !referee.IsOver; route++)
         {
             if (referee.Living.Count() <= rivals)
@@ -91,13 +93,19 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         _stuck += referee.Stuck;
     }
 
-    /// <summary>A rival anywhere on the planet, or on land of its own across the seam or over a pole.</summary>
+    /// <summary>
+    /// A rival anywhere that the game itself would start one, or on land of its own across the seam or over a pole. The
+    /// game never lays a start shape across the seam or a pole, and would leave it one outline that runs the wrong way
+    /// round the world.
+    /// </summary>
     private void AddRival(HeadlessRun run, Referee referee, LandPlan lands)
     {
         if (_rng.Value() >= SketchedRivals)
         {
+            var planet = PlanetManager.Instance.actualPlanetObject;
+            var (seam, pole) = (100 * SpawnManager.SeamMargin / planet.width, 100 * SpawnManager.PoleMargin / planet.height);
             var spot = Enumerable.Range(0, 20)
-                .Select(_ => new Vector2(_rng.Range(0f, 100), _rng.Range(2f, 98)))
+                .Select(_ => new Vector2(_rng.Range(seam, 100 - seam), _rng.Range(pole, 100 - pole)))
                 .FirstOrDefault(spot => IsOpen(referee, spot), new Vector2(-1, -1));
             if (spot.X >= 0 && referee.AddRival(spot) is null)
                 Refused(spot, land: null);
@@ -119,6 +127,14 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
 
         LandSketch.Settle(run, rival, land, at);
         referee.Admit(rival);
+    }
+
+    private void Stuck(string what)
+    {
+        var line = $"# {seed}-{_verdicts.Count:0000} stuck: {what}";
+        Console.Error.WriteLine(line.Split('\n')[0]);
+        _summary.Add($"#   {seed}-{_verdicts.Count:0000} stuck");
+        _cases.Add(line + "\n");
     }
 
     /// <summary>The game turned a rival away from open ground.</summary>
