@@ -16,9 +16,10 @@ public sealed class Oracle
     private const double RelativeTolerance = 0.01;
 
     /// <summary>
-    /// A part of this share of the largest may stay open in its place: no player could tell which is larger.
+    /// A part of this share of the largest may stay open in its place, since the game measures the planet's surface by
+    /// other means. A side of 16 % against one of 18 % is no toss-up: the trail round the world must take the band.
     /// </summary>
-    private const double TossUp = 0.8;
+    private const double TossUp = 0.95;
 
     /// <summary>
     /// Radians on the sphere within which a trail's end is tied to land, since a twin touches a zone before its centre
