@@ -73,6 +73,17 @@ public sealed class LandGrid
 
     public void CopyFrom(LandGrid other) => other._cells.CopyTo(_cells, 0);
 
+    /// <summary>Becomes the cells of another set and those beside them, corners included.</summary>
+    public void Widen(LandGrid other)
+    {
+        Array.Clear(_cells);
+        foreach (var run in other.Runs(inSet: true))
+        {
+            for (var y = Math.Max(run.Y - 1, 0); y <= Math.Min(run.Y + 1, Size - 1); y++)
+                Cells(new Run(y, Math.Max(run.Start - 1, 0), Math.Min(run.End + 1, Size))).Fill(true);
+        }
+    }
+
     /// <summary>Whether two cells of the set are joined within it, across the seam but not over a pole.</summary>
     public bool Connects((int X, int Y) from, (int X, int Y) to)
     {
