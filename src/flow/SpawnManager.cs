@@ -8,7 +8,7 @@ public sealed class SpawnManager : Behaviour
     private const float PlayerScatter = 0.2f;
 
     /// <summary>How far from the seam and from the poles characters start, on the surface.</summary>
-    private const float SeamMargin = 10, PoleMargin = 20;
+    public const float SeamMargin = 10, PoleMargin = 20;
 
     public required References references;
 

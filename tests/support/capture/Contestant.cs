@@ -33,6 +33,9 @@ public sealed class Contestant
     /// <summary>The land before the last survey, in sketch notation.</summary>
     public string FormerOutlines => LandSketch.Of(FormerShores);
 
+    /// <summary>The land as last surveyed, in sketch notation.</summary>
+    public string Outlines => LandSketch.Of(Shores);
+
     private List<(bool IsHoley, Vector2[] Shore)> Shores { get; set; }
 
     private List<(bool IsHoley, Vector2[] Shore)> FormerShores { get; set; } = [];
@@ -40,10 +43,13 @@ public sealed class Contestant
     public Vector2 Position => Character.MoveComp.hit?.Uv * 100 ?? default;
 
     /// <summary>Whether it is off its land with a trail behind it.</summary>
-    public bool IsOut => _left is not null && !Character.Dead;
+    public bool IsOut => _left is not null && !Character.Dead && !Twin.InZone;
 
     /// <summary>Where it stands, or where it left its land while it is out.</summary>
     public Vector2 Footing => IsOut && Twin.PointStart is { } exit ? exit.worldPosition2D : Position;
+
+    /// <summary>Its way since it left its land while it is out, and its last step otherwise.</summary>
+    public List<Vector2> Way => [.. _way];
 
     /// <summary>Its way since it left its land, while it is out.</summary>
     public List<Vector2> Trail => IsOut ? [.. _way] : [];
@@ -56,6 +62,10 @@ public sealed class Contestant
 
     internal void RecordStep()
     {
+        // A twin that comes back before its trail has a single point forgets the exit without a word.
+        if (_left is not null && Twin is { InZone: true, ZoneStart: null })
+            _left = null;
+
         if (_left is null && _way.Count > FramesBeforeExit)
             _way.RemoveRange(0, _way.Count - FramesBeforeExit);
         _way.Add(Position);

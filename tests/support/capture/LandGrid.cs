@@ -47,7 +47,14 @@ public sealed class LandGrid
     /// The cells whose centres lie within some angle of a place on the sphere, nearest first. Near a pole they run far
     /// along the rows.
     /// </summary>
-    public static IEnumerable<(int X, int Y)> Within(Vector2 at, double angle)
+    public static IEnumerable<(int X, int Y)> Within(Vector2 at, double angle) =>
+        Disc(at, angle).OrderByDescending(cell => cell.Closeness).Select(cell => cell.Cell);
+
+    /// <summary>The cells whose centres lie within some angle of a place on the sphere, in no order.</summary>
+    public static IEnumerable<(int X, int Y)> WithinAnyOrder(Vector2 at, double angle) =>
+        Disc(at, angle).Select(cell => cell.Cell);
+
+    private static IEnumerable<((int X, int Y) Cell, float Closeness)> Disc(Vector2 at, double angle)
     {
         var (centre, (x, y)) = (Globe.At(at.X, at.Y), CellAt(at));
         var rows = (int)Math.Ceiling(angle / Math.PI * Size) + 1;
@@ -61,11 +68,21 @@ public sealed class LandGrid
             let place = Globe.At((column + 0.5f) / CellsPerUnit, (row + 0.5f) / CellsPerUnit)
             let closeness = Vector3.Dot(place, centre)
             where closeness >= least
-            orderby closeness descending
-            select ((column % Size + Size) % Size, row);
+            select (((column % Size + Size) % Size, row), closeness);
     }
 
     public void CopyFrom(LandGrid other) => other._cells.CopyTo(_cells, 0);
+
+    /// <summary>Becomes the cells of another set and those beside them, corners included.</summary>
+    public void Widen(LandGrid other)
+    {
+        Array.Clear(_cells);
+        foreach (var run in other.Runs(inSet: true))
+        {
+            for (var y = Math.Max(run.Y - 1, 0); y <= Math.Min(run.Y + 1, Size - 1); y++)
+                Cells(new Run(y, Math.Max(run.Start - 1, 0), Math.Min(run.End + 1, Size))).Fill(true);
+        }
+    }
 
     /// <summary>Whether two cells of the set are joined within it, across the seam but not over a pole.</summary>
     public bool Connects((int X, int Y) from, (int X, int Y) to)

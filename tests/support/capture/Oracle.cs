@@ -16,9 +16,10 @@ public sealed class Oracle
     private const double RelativeTolerance = 0.01;
 
     /// <summary>
-    /// A part of this share of the largest may stay open in its place: no player could tell which is larger.
+    /// A part of this share of the largest may stay open in its place, since the game measures the planet's surface by
+    /// other means. A side of 16 % against one of 18 % is no toss-up: the trail round the world must take the band.
     /// </summary>
-    private const double TossUp = 0.8;
+    private const double TossUp = 0.95;
 
     /// <summary>
     /// Radians on the sphere within which a trail's end is tied to land, since a twin touches a zone before its centre
@@ -69,7 +70,8 @@ public sealed class Oracle
         _scratch.Set(taken, inSet: false);
         if (after is null)
         {
-            var dies = Within(standing, Footing).Any(cell => !_scratch[cell])
+            // Ground beside the footing that was never the rival's is no reason to die.
+            var dies = Within(standing, Footing).Any(cell => before[cell] && !_scratch[cell])
                 || TrailsMeet(trail, rivalTrail)
                 || LosesWholeZone(before, cutter);
             return new CutJudgement(dies, Strands: false);
@@ -78,16 +80,21 @@ public sealed class Oracle
         var footing = Within(standing, Reach).Where(cell => _scratch[cell]).Take(1).ToList();
         _reach.CopyFrom(before);
         var reachedBefore = footing.SelectMany(cell => _reach.Flood(cell)).ToList();
-        var kept = footing.SelectMany(cell => _scratch.Flood(cell)).ToList();
 
-        // The flood has turned the kept land over: what is left in the scratch grid is out of the rival's reach. Of
-        // that, what it could walk to before the cut was parted from it; its other zones were always apart.
+        // A neck of a cell or two still joins what it joined: the rival can walk along it, though the grid may not.
+        _reach.Widen(_scratch);
+        var reached = footing.SelectMany(cell => _reach.Flood(cell)).ToList();
+        var kept = _scratch.SurfaceWithin(reached);
+
+        // Of the land that the rival keeps beyond its reach, what it could walk to before the cut was parted from it;
+        // its other zones were always apart.
         _reach.CopyFrom(after);
         _reach.Set(_scratch.Runs(inSet: false), inSet: false);
+        var keptRight = _reach.SurfaceWithin(reached);
+        _reach.Set(reached, inSet: false);
         var stranded = _reach.SurfaceWithin(reachedBefore);
-        var error = SurfaceOf(kept) - after.SurfaceWithin(kept) + after.SurfaceWithin(taken) + Lost(after, before)
-            + stranded;
-        var allowed = Tolerance + RelativeTolerance * SurfaceOf(kept);
+        var error = kept - keptRight + after.SurfaceWithin(taken) + Lost(after, before) + stranded;
+        var allowed = Tolerance + RelativeTolerance * kept;
         return new CutJudgement(footing.Count > 0 && error < allowed, stranded >= allowed);
     }
 

@@ -31,6 +31,9 @@ public sealed class Referee
 
     public event Action<Contestant, Verdict>? Judged;
 
+    /// <summary>Raised for each count of <see cref="Stuck"/>, with what the twin was wrong about and where.</summary>
+    public event Action<Contestant, string>? Mistaken;
+
     public Contestant Player { get; }
 
     public IEnumerable<Contestant> Living => _rivals.Prepend(Player).Where(each => !each.Character.Dead);
@@ -102,14 +105,18 @@ public sealed class Referee
         var underWay = before.Count(each => each.Pilot.IsUnderWay);
         var out_ = before.Where(each => each.IsOut).ToDictionary(each => each, each => (each.Footing, each.Trail));
         _run.Frame();
-        foreach (var closer in before)
+        var closings = before.SelectMany(closer => closer.Closed.Select(closed => (closer, closed))).ToList();
+        before.ForEach(each => each.Closed.Clear());
+
+        // Everyone's land is surveyed once, after all the closings of the frame.
+        if (closings.Count > 0)
+            before.ForEach(each => each.Resurvey());
+        var closers = closings.ConvertAll(closing => closing.closer);
+        foreach (var (closer, closed) in closings)
         {
-            while (closer.Closed.TryDequeue(out var closed))
-            {
-                var rivals = before.FindAll(each => each != closer);
-                var verdict = Judge(closed, closer, rivals, out_, together: underWay > 1);
-                Judged?.Invoke(closer, verdict);
-            }
+            var rivals = before.FindAll(each => each != closer);
+            var verdict = Judge(closed, closer, rivals, closers, out_, together: underWay > 1);
+            Judged?.Invoke(closer, verdict);
         }
 
         foreach (var each in before.Where(each => !each.Character.Dead))
@@ -120,19 +127,26 @@ public sealed class Referee
         }
     }
 
+    /// <summary>
+    /// What others gained by closings of the same frame is theirs to answer for: it is left out of the land that the
+    /// driver had, and of what a rival that closed too kept.
+    /// </summary>
+    /// <param name="closers">Everyone who closed a trail in the frame.</param>
     private Verdict Judge(
-        Verdict closed, Contestant driver, List<Contestant> rivals,
+        Verdict closed, Contestant driver, List<Contestant> rivals, List<Contestant> closers,
         Dictionary<Contestant, (Vector2 Footing, List<Vector2> Trail)> out_, bool together)
     {
-        driver.Resurvey();
-        rivals.ForEach(rival => rival.Resurvey());
+        var had = driver.FormerLand;
+        foreach (var other in closers.Where(other => other != driver).Distinct())
+            had = Without(had, Gains(other));
+
         var taken = driver.Land.Runs(inSet: true);
         var cut = rivals.FindAll(rival => IsTouched(rival, taken));
-        var closesRight = _oracle.AgreesOnClosing(driver.FormerLand, closed.Trail, driver.Land);
+        var closesRight = _oracle.AgreesOnClosing(had, closed.Trail, driver.Land);
         var judgements = cut.ConvertAll(rival => _oracle.JudgeCut(
             rival.FormerLand,
             out_.TryGetValue(rival, out var was) ? was.Footing : rival.Position,
-            rival.Character.Dead ? null : rival.Land,
+            rival.Character.Dead ? null : closers.Contains(rival) ? Without(rival.Land, Gains(rival)) : rival.Land,
             driver.Land,
             closed.Trail,
             out_.TryGetValue(rival, out var trail) ? trail.Trail : []));
@@ -151,7 +165,7 @@ public sealed class Referee
         {
             Class = cut.Count > 0 ? TrailClass.Cutting : closed.Class,
             Agrees = closesRight && judgements.TrueForAll(judgement => judgement.Agrees),
-            Shrunk = driver.Land.Surface < driver.FormerLand.Surface - Oracle.Tolerance,
+            Shrunk = driver.Land.Surface < had.Surface - Oracle.Tolerance,
             Stranded = judgements.Exists(judgement => judgement.Strands),
             Setups = setups,
         };
@@ -160,21 +174,38 @@ public sealed class Referee
             : verdict with { Scene = SceneOf(verdict, driver, cut, out_) };
     }
 
+    /// <summary>What a closer holds now that it did not hold at the last survey.</summary>
+    private static LandGrid Gains(Contestant closer) => Without(closer.Land, closer.FormerLand);
+
+    private static LandGrid Without(LandGrid land, LandGrid other)
+    {
+        var rest = new LandGrid();
+        rest.CopyFrom(land);
+        rest.Set(other.Runs(inSet: true), inSet: false);
+        return rest;
+    }
+
     /// <summary>The closing in sketch notation, with a line for what the notation cannot hold.</summary>
     private static string SceneOf(
         Verdict closed, Contestant driver, List<Contestant> cut,
         Dictionary<Contestant, (Vector2 Footing, List<Vector2> Trail)> out_)
     {
         const int Corners = 40;
-        var every = Math.Max(1, closed.Trail.Count / Corners);
-        var route = closed.Trail.Where((_, i) => i % every == 0).Append(closed.Trail[^1]);
+        var trail = WithoutRepeats(closed.Trail);
+        var every = Math.Max(1, trail.Count / Corners);
+        var route = trail.Where((_, i) => i % every == 0 && i != trail.Count - 1).Append(trail[^1]);
         var lines = new List<string> { $"land: {driver.FormerOutlines}", $"route: {LandSketch.Corners(route)}" };
         foreach (var rival in cut)
         {
             var at = out_.TryGetValue(rival, out var was) ? was.Footing : rival.Position;
             lines.Add($"rival at {LandSketch.Corners([at])}{(rival.Character.Dead ? " (dies)" : "")}: {rival.FormerOutlines}");
+            if (!rival.Character.Dead)
+                lines.Add($"  and after: {rival.Outlines}");
             if (was.Trail is { Count: > 0 })
-                lines.Add($"  it was out, from {LandSketch.Corners([was.Footing])} along {LandSketch.Corners(was.Trail)}");
+            {
+                var along = LandSketch.Corners(WithoutRepeats(was.Trail));
+                lines.Add($"  it was out, from {LandSketch.Corners([was.Footing])} along {along}");
+            }
         }
 
         var unsketched = new List<string>();
@@ -189,6 +220,10 @@ public sealed class Referee
         return string.Join('\n', lines);
     }
 
+    /// <summary>A way without the copies of one place that a character writes while it stands still.</summary>
+    private static List<Vector2> WithoutRepeats(List<Vector2> way) =>
+        way.Where((at, i) => i == 0 || LandSketch.Corners([at]) != LandSketch.Corners([way[i - 1]])).ToList();
+
     private void CheckFooting(Contestant driver)
     {
         var (twin, at) = (driver.Twin, driver.Position);
@@ -197,8 +232,16 @@ public sealed class Referee
             mistaken |= Near(at).All(place => driver.Land[place] != twin.InZone);
 
         driver.FramesMistaken = mistaken ? driver.FramesMistaken + 1 : 0;
-        if (driver.FramesMistaken == Patience)
-            Stuck++;
+        if (driver.FramesMistaken != Patience)
+            return;
+
+        Stuck++;
+        var wrong = twin.InZone && twin.PointsLists.Count > 0 ? "kept its trail after an entry"
+            : twin.InZone ? "takes itself for on its land" : "takes itself for off its land";
+        Mistaken?.Invoke(driver, string.Join('\n',
+            $"{wrong}, at {LandSketch.Corners([at])}{(driver == Player ? "" : " (a rival)")}",
+            $"land: {LandSketch.Of(LandSketch.Shores(twin))}",
+            $"way: {LandSketch.Corners(WithoutRepeats(driver.Way))}"));
     }
 
     /// <summary>Places on the sphere up to the shore's width from one, in a square about it.</summary>

@@ -20,18 +20,17 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
 
     /// <summary>
     /// World units of open ground about a spot at which a rival is asked to start: a little more than the game's own
-    /// clearance from walls and ribbons, so that a refusal there is a fault.
+    /// clearance from walls, ribbons and characters, so that a refusal there is a fault.
     /// </summary>
     private const float RivalRoom = 7.5f;
 
-    private static readonly float[] FrameRates = [20, 30, 30, 60];
+    private const string Columns = "name, agreement, closed or cancelled, stranded, shrunk, setups:";
 
-    private static readonly Vector3[] Axes =
-        [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+    private static readonly float[] FrameRates = [20, 30, 30, 60];
 
     private readonly Rng _rng = new((ulong)seed);
     private readonly List<Verdict> _verdicts = [];
-    private readonly List<string> _cases = [];
+    private readonly List<string> _cases = [], _summary = [];
     private int _games, _wins, _stuck, _exceptions, _refused;
 
     public static bool Run(Arguments arguments) =>
@@ -53,7 +52,12 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         _exceptions = faults.Count;
         faults.Take(3).ToList().ForEach(fault => Console.Error.WriteLine(fault));
         if (cases is not null)
-            File.WriteAllLines(cases, _cases);
+        {
+            var wrong = _summary.Count - _stuck;
+            string[] summary = [$"# {wrong} closings went wrong, {_stuck} twins were stuck; {Columns}", .. _summary, ""];
+            File.WriteAllLines(cases, [.. summary, .. _cases]);
+        }
+
         var holds = Summarise();
         Report.Figure("seconds", clock.Elapsed.TotalSeconds);
         return holds;
@@ -70,6 +74,7 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
 
         var (referee, planner, rivals) = (new Referee(run), new RoutePlanner(_rng), _rng.Range(0, 3));
         referee.Judged += (closer, verdict) => Record(closer, verdict, referee);
+        referee.Mistaken += (_, what) => Stuck(what);
         for (var route = 0; route < RoutesPerGame && !referee.IsOver; route++)
         {
             if (referee.Living.Count() <= rivals)
@@ -88,13 +93,19 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         _stuck += referee.Stuck;
     }
 
-    /// <summary>A rival anywhere on the planet, or on land of its own across the seam or over a pole.</summary>
+    /// <summary>
+    /// A rival anywhere that the game itself would start one, or on land of its own across the seam or over a pole. The
+    /// game never lays a start shape across the seam or a pole, and would leave it one outline that runs the wrong way
+    /// round the world.
+    /// </summary>
     private void AddRival(HeadlessRun run, Referee referee, LandPlan lands)
     {
         if (_rng.Value() >= SketchedRivals)
         {
+            var planet = PlanetManager.Instance.actualPlanetObject;
+            var (seam, pole) = (100 * SpawnManager.SeamMargin / planet.width, 100 * SpawnManager.PoleMargin / planet.height);
             var spot = Enumerable.Range(0, 20)
-                .Select(_ => new Vector2(_rng.Range(0f, 100), _rng.Range(2f, 98)))
+                .Select(_ => new Vector2(_rng.Range(seam, 100 - seam), _rng.Range(pole, 100 - pole)))
                 .FirstOrDefault(spot => IsOpen(referee, spot), new Vector2(-1, -1));
             if (spot.X >= 0 && referee.AddRival(spot) is null)
                 Refused(spot, land: null);
@@ -118,6 +129,14 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         referee.Admit(rival);
     }
 
+    private void Stuck(string what)
+    {
+        var line = $"# {seed}-{_verdicts.Count:0000} stuck: {what}";
+        Console.Error.WriteLine(line.Split('\n')[0]);
+        _summary.Add($"#   {seed}-{_verdicts.Count:0000} stuck");
+        _cases.Add(line + "\n");
+    }
+
     /// <summary>The game turned a rival away from open ground.</summary>
     private void Refused(Vector2 spot, string? land)
     {
@@ -127,16 +146,18 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         _cases.Add(line + "\n");
     }
 
-    /// <summary>Whether no one's land nor any trail lies within the room that a rival needs.</summary>
+    /// <summary>
+    /// Whether no one, nor anyone's land or trail, lies within the room that a rival needs, measured on the sphere in
+    /// every direction.
+    /// </summary>
     private static bool IsOpen(Referee referee, Vector2 spot)
     {
         var place = Globe.At(spot.X, spot.Y);
-        var around = Axes.SelectMany(axis => new[] { RivalRoom / 2, RivalRoom }.Select(way => Globe.Towards(place, axis, way)))
-            .Append(place)
-            .Select(Globe.OnMap)
-            .ToList();
-        return !referee.Living.Any(each => around.Exists(near => each.Land[near])
-            || each.Trail.Exists(step => Globe.Distance(Globe.At(step.X, step.Y), place) < RivalRoom));
+        var living = referee.Living.ToList();
+        return !living.Exists(each => Globe.Distance(Globe.At(each.Position.X, each.Position.Y), place) < RivalRoom
+                || each.Trail.Exists(step => Globe.Distance(Globe.At(step.X, step.Y), place) < RivalRoom))
+            && !LandGrid.WithinAnyOrder(spot, RivalRoom / Globe.Radius)
+                .Any(cell => living.Exists(each => each.Land[cell]));
     }
 
     /// <summary>Someone else sets off too: on a whole route home, or out to stop on its trail.</summary>
@@ -163,6 +184,15 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
             verdict.Stranded ? "stranded" : null,
         }.OfType<string>());
         Console.Error.WriteLine($"{name}{setups}: {faults} {verdict.Cancellation}");
+        _summary.Add(string.Join("  ", new[]
+        {
+            $"#   {name}",
+            verdict.Agrees ? "agrees" : "disagrees",
+            verdict.Cancellation is null ? "closed" : "cancelled",
+            verdict.Stranded ? "stranded" : "-",
+            verdict.Shrunk ? "shrunk" : "-",
+            verdict.Setups == Setup.None ? "" : $"{verdict.Setups}",
+        }).TrimEnd());
         _cases.Add($"# {name}{setups}: {faults} {verdict.Cancellation}\n{verdict.Scene}\n");
         if (pictures is null)
             return;
