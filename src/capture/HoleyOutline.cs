@@ -56,7 +56,10 @@ internal static class HoleyOutline
     public static List<Point>? Keyholed(List<Point> outline, List<Point> hole)
     {
         var clockwise = hole.SignedSurface < 0 ? hole : hole.Reversed();
-        var (from, to, _) = NearestPair(outline, clockwise);
+        var (from, to, distance) = NearestPair(outline, clockwise, OffTheSeam);
+        if (distance == float.MaxValue)
+            return null;
+
         var (start, end) = (outline[from].worldPosition2D, clockwise[to].worldPosition2D);
         return Crosses(outline, from, start, end) || Crosses(clockwise, to, end, start)
             ? null
@@ -100,11 +103,21 @@ internal static class HoleyOutline
         ];
     }
 
-    private static (int From, int To, float Distance) NearestPair(List<Point> rim, List<Point> hole)
+    /// <summary>
+    /// A channel's way back is made of copies, and a copy of a point on the seam or of a corner would claim a place on
+    /// the map's edge that it does not have.
+    /// </summary>
+    private static bool OffTheSeam(Point point) => !point.isEdgeOfTheWorld;
+
+    private static (int From, int To, float Distance) NearestPair(
+        List<Point> rim, List<Point> hole, Func<Point, bool>? fromOnly = null)
     {
         var nearest = (From: 0, To: 0, Distance: float.MaxValue);
         for (var i = 0; i < rim.Count; i++)
         {
+            if (fromOnly is not null && !fromOnly(rim[i]))
+                continue;
+
             for (var j = 0; j < hole.Count; j++)
             {
                 var distance = Vector2.DistanceSquared(rim[i].worldPosition2D, hole[j].worldPosition2D);
