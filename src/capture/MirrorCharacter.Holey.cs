@@ -36,14 +36,14 @@ public sealed partial class MirrorCharacter
         Trace?.Mark("DEBUG_STK", arc).Mark("DEBUG_AntiSTK", otherArc);
 
         List<Point>[] loops = [ClosedBy(arc), ClosedBy(otherArc)];
-        return loops.OrderBy(loop => loop.TouchesSeam).ThenByDescending(loop => loop.Surface).First();
+        return loops.OrderBy(loop => loop.TouchesSeam).ThenByDescending(loop => loop.SurfaceOnGlobe).First();
 
         List<Point> ClosedBy(List<Point> shore) => [.. trail, .. shore.Where(point => !point.holeyZonePoint)];
     }
 
     private bool IsSmallerCapture(List<Point> holey, List<Point> loop, FlatZone zone)
     {
-        var (withHole, withLoop) = (holey.Surface, zone.ZonePoints.Surface + loop.Surface);
+        var (withHole, withLoop) = (holey.SurfaceOnGlobe, zone.ZonePoints.SurfaceOnGlobe + loop.SurfaceOnGlobe);
         Trace?.Line($"{withHole}<{withLoop}").Mark("DEBUG_WITH_BORDER", holey).Mark("DEBUG_REGULAR", zone.ZonePoints);
         return withHole < withLoop;
     }
