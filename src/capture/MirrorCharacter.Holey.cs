@@ -19,8 +19,9 @@ public sealed partial class MirrorCharacter
         using var sample = new ProfilingSample("HoleyZone");
         var loop = LoopWithShore(trail, zone);
         Trace?.Mark("DEBUG_STK_CLEANED", loop);
-        var holey = loop.TouchesSeam ? null : HoleyOutline.Around(loop, Trace);
+        // Beyond a belt's bay lies the cap that the belt closes off, and not the rest of the planet.
         var polar = loop.TouchesSeam ? null : PolarSideOfBelt(loop, zone);
+        var holey = loop.TouchesSeam || polar is not null ? null : HoleyOutline.Around(loop, Trace);
         if (holey is not null && (zone.IsHoley || IsSmallerCapture(holey, loop, zone)))
             Replace([zone], [holey], lonesome: []);
         else if (polar is not null && IsSmallerCapture(polar, loop, zone))
