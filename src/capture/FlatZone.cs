@@ -52,11 +52,11 @@ public sealed partial class FlatZone : Component
 
     public void GenerateZoneCollider(List<Point> points) => GenerateZoneCollider(points, []);
 
-    /// <summary>Takes the list with the larger surface as the outline, unless it is empty.</summary>
+    /// <summary>Takes the list with the larger surface on the planet as the outline, unless it is empty.</summary>
     /// <returns>1 when that is the first list, which wins a tie, and 2 when it is the second.</returns>
     public int GenerateZoneCollider(List<Point> pointsShort, List<Point> pointsLong)
     {
-        var firstWins = pointsShort.Surface >= pointsLong.Surface;
+        var firstWins = pointsShort.SurfaceOnGlobe >= pointsLong.SurfaceOnGlobe;
         if ((firstWins ? pointsShort : pointsLong) is { Count: > 0 } chosen)
         {
             ZonePoints = chosen;

@@ -36,11 +36,11 @@ public sealed partial class MirrorCharacter
         Trace?.Mark("EdgesToRemove", mouths);
         zone.SetIds();
         var filled = RemoveEdges(zone.ZonePoints, side == Outlines.Right ? mouths : mouths.Reversed());
-        if (LeavesMoreOpen(filled.Surface - zone.ZonePoints.Surface) && LandCheck.MayReplace(filled, zone.ZonePoints))
+        if (LeavesMoreOpen(filled.SurfaceOnGlobe - zone.ZonePoints.SurfaceOnGlobe) && LandCheck.MayReplace(filled, zone.ZonePoints))
             Replace([zone], [filled], lonesome: []);
     }
 
     /// <summary>A bay that holds most of the open ground is the side of the trail that stays open.</summary>
-    private bool LeavesMoreOpen(float gain) =>
-        2 * gain < Point.WorldSize * Point.WorldSize - Zones.Sum(zone => zone.ZonePoints.Surface);
+    private bool LeavesMoreOpen(double gain) =>
+        2 * gain < Outlines.PlanetOnGlobe - Zones.Sum(zone => zone.ZonePoints.SurfaceOnGlobe);
 }

@@ -17,7 +17,7 @@ public sealed partial class MirrorCharacter
 
         var (startOutline, endOutline) = ways
             .Select(way => (Start: GrowStart(way.StartUpwards), End: GrowEnd(way.EndUpwards)))
-            .OrderBy(pair => pair.Start.Surface + pair.End.Surface)
+            .OrderBy(pair => pair.Start.SurfaceOnGlobe + pair.End.SurfaceOnGlobe)
             .FirstOrDefault(pair =>
                 LandCheck.MayReplace(pair.Start, start.ZonePoints) && LandCheck.MayReplace(pair.End, end.ZonePoints));
         if (startOutline is null)

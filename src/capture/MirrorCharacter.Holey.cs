@@ -1,3 +1,5 @@
+using static Outlines;
+
 /// <summary>A loop on a zone that circles the world, where either side of the trail may be the one enclosed.</summary>
 public sealed partial class MirrorCharacter
 {
@@ -17,11 +19,45 @@ public sealed partial class MirrorCharacter
         using var sample = new ProfilingSample("HoleyZone");
         var loop = LoopWithShore(trail, zone);
         Trace?.Mark("DEBUG_STK_CLEANED", loop);
-        var holey = loop.TouchesSeam ? null : HoleyOutline.Around(loop, Trace);
+        // Beyond a belt's bay lies the cap that the belt closes off, and not the rest of the planet.
+        var polar = loop.TouchesSeam ? null : PolarSideOfBelt(loop, zone);
+        var holey = loop.TouchesSeam || polar is not null ? null : HoleyOutline.Around(loop, Trace);
         if (holey is not null && (zone.IsHoley || IsSmallerCapture(holey, loop, zone)))
             Replace([zone], [holey], lonesome: []);
+        else if (polar is not null && IsSmallerCapture(polar, loop, zone))
+            Replace([zone], [polar], lonesome: []);
         else
             Extend(zone, trail, forceIndexExit: -1, lonesome: []);
+    }
+
+    /// <summary>
+    /// A bay in a belt's shore opens onto the cap beyond that shore, which the belt closes all round the world. A trail
+    /// across the bay parts that cap from the bay, and the cap is the other side that it may enclose: the belt then
+    /// runs up to the pole, with the bay left open as a hole hung from its outline. Null for any other zone.
+    /// </summary>
+    private List<Point>? PolarSideOfBelt(List<Point> loop, FlatZone zone)
+    {
+        if (!zone.IsOnBothSide() || zone.ZonePoints.Exists(point => point.isCorner))
+            return null;
+
+        var inBay = loop.Find(point => !zone.ZonePoints.Contains(point)) ?? loop[0];
+        foreach (var top in (bool[])[true, false])
+        {
+            var (from, to) = top ? (Left, Right) : (Right, Left);
+            // The shore's ends on the seam now lie within stretches of seam that run on up to the pole's corners.
+            var keptShore = zone.GetSegment(zone.GetEdgeIndex(top, from), zone.GetEdgeIndex(top, to), ascend: true);
+            var filled = AddWordlCornerToPointLists(keptShore.WithoutEnds(), top);
+            if (!FlatZone.ContainsPoint(filled, inBay.worldPosition2D))
+                continue;
+
+            // The hole hangs from the pole, as a seam point cannot be moved off the seam to make a channel.
+            var nearest = top ? loop.MaxBy(point => point.V)! : loop.MinBy(point => point.V)!;
+            var uv = new Vector2(nearest.U, top ? 1 : 0);
+            var pole = WorldMapManager.Instance.GetPointAtUVCoordinate(uv, true) ?? throw Cancel.NoCorners();
+            return HoleyOutline.Keyholed([.. filled, new Point(pole)], loop);
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -36,14 +72,14 @@ public sealed partial class MirrorCharacter
         Trace?.Mark("DEBUG_STK", arc).Mark("DEBUG_AntiSTK", otherArc);
 
         List<Point>[] loops = [ClosedBy(arc), ClosedBy(otherArc)];
-        return loops.OrderBy(loop => loop.TouchesSeam).ThenByDescending(loop => loop.Surface).First();
+        return loops.OrderBy(loop => loop.TouchesSeam).ThenByDescending(loop => loop.SurfaceOnGlobe).First();
 
         List<Point> ClosedBy(List<Point> shore) => [.. trail, .. shore.Where(point => !point.holeyZonePoint)];
     }
 
     private bool IsSmallerCapture(List<Point> holey, List<Point> loop, FlatZone zone)
     {
-        var (withHole, withLoop) = (holey.Surface, zone.ZonePoints.Surface + loop.Surface);
+        var (withHole, withLoop) = (holey.SurfaceOnGlobe, zone.ZonePoints.SurfaceOnGlobe + loop.SurfaceOnGlobe);
         Trace?.Line($"{withHole}<{withLoop}").Mark("DEBUG_WITH_BORDER", holey).Mark("DEBUG_REGULAR", zone.ZonePoints);
         return withHole < withLoop;
     }

@@ -29,7 +29,7 @@ public sealed partial class MirrorCharacter
         var (widened, opposite) = (Cap(ownsTop, "1KeptZoneSegment"), Cap(!ownsTop, "2KeptZoneSegment"));
         Trace?.Line($"World Loop : dir = {(eastwards ? 1 : -1)} / filltop{ownsTop}")
             .Mark("1newZonePoints", widened).Mark("2newZonePoints", opposite)
-            .Line($"{widened.Surface} < {opposite.Surface}");
+            .Line($"{widened.SurfaceOnGlobe} < {opposite.SurfaceOnGlobe}");
         return Smaller(opposite, widened);
 
         // Everything between the trail and one pole, with the arc of the zone that faces away from that pole.

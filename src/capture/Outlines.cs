@@ -7,6 +7,12 @@ public static class Outlines
     /// <summary>In v.</summary>
     private const float PoleMargin = 0.05f;
 
+    /// <summary>Flat-map units along v for each radian of latitude.</summary>
+    private const double UnitsPerRadian = Point.WorldSize / Math.PI;
+
+    /// <summary>The whole planet, in the measure of an outline's surface on the globe.</summary>
+    public const double PlanetOnGlobe = 2 * Point.WorldSize * UnitsPerRadian;
+
     extension(Point point)
     {
         public float U => point.uvcoordinate.X;
@@ -52,6 +58,35 @@ public static class Outlines
                 }
 
                 return twice / 2;
+            }
+        }
+
+        /// <summary>
+        /// The surface as it lies on the planet, in square flat-map units at the equator. The map stretches land
+        /// towards the poles, so where two outlines compete this is the measure that says which is the larger.
+        /// </summary>
+        public double SurfaceOnGlobe => Math.Abs(points.SignedSurfaceOnGlobe);
+
+        /// <summary>
+        /// Each edge's share of the band between it and the south pole, the band being weighted by the cosine of
+        /// latitude; the sum over a closed outline is the surface it encloses, positive when anticlockwise.
+        /// </summary>
+        public double SignedSurfaceOnGlobe
+        {
+            get
+            {
+                var sum = 0.0;
+                for (int i = 0, previous = points.Count - 1; i < points.Count; previous = i++)
+                {
+                    var (a, b) = (points[previous].worldPosition2D, points[i].worldPosition2D);
+                    var (from, to) = (a.Y / UnitsPerRadian, b.Y / UnitsPerRadian);
+                    var meanCosine = Math.Abs(to - from) < 1e-9
+                        ? Math.Cos((from + to) / 2)
+                        : (Math.Sin(to) - Math.Sin(from)) / (to - from);
+                    sum += (b.X - (double)a.X) * meanCosine;
+                }
+
+                return sum * UnitsPerRadian;
             }
         }
 
@@ -110,9 +145,9 @@ public static class Outlines
         }
     }
 
-    /// <summary>The first on a tie.</summary>
+    /// <summary>The smaller on the planet; the first on a tie.</summary>
     public static List<Point> Smaller(List<Point> first, List<Point> second) =>
-        second.Surface < first.Surface ? second : first;
+        second.SurfaceOnGlobe < first.SurfaceOnGlobe ? second : first;
 
     /// <summary>A copy of one of the planet's four corner points, flagged for use in an outline.</summary>
     public static Point Corner(int side, bool top)

@@ -17,6 +17,9 @@ public sealed class ClosingTests
 
     private const string Belt = "0,40 100,40 100,60 0,60";
     private const string SouthCap = "0,0 100,0 100,35 0,35";
+    private const string BeltWithBay = "0,40 100,40 100,90 60,90 60,70 30,70 30,90 0,90";
+    private const string BeltWithSouthernBay = "0,10 30,10 30,30 60,30 60,10 100,10 100,60 0,60";
+    private const string CapWithBay = "0,0 100,0 100,93 45,93 45,72 25,72 25,93 0,93";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
@@ -68,6 +71,7 @@ public sealed class ClosingTests
         ["a cap grows across the seam"] = (NorthCap, "92,75 92,50 8,50 8,75", 1),
         ["a cap takes all but a hole"] = (NorthCap, "8,75 8,20 30,6 50,5 70,6 92,20 92,75", 1),
         ["a cap takes all but a hole on the seam"] = (NorthCap, "58,75 58,20 80,6 0,5 20,6 42,20 42,75", 1),
+        ["a cap takes the strip over the pole, larger on the map than a bay"] = (CapWithBay, "20,90 20,95 50,95 50,90", 1),
         ["a hole on the seam is crossed"] = (HoleOnSeam, "80,55 0,55 20,55", 1),
         ["a hole on the seam leaves it"] = (HoleOnSeam, "50,80 97,80 97,20", 1),
         ["over pole and seam into a hole"] = ("hole 60,70 97,70 97,99.8 60,99.8", "22,85 22,99.9 75,90 75,60", 1),
@@ -82,6 +86,8 @@ public sealed class ClosingTests
         ["round the world from a belt, south"] = (Belt, "50,45 50,30 70,30 90,30 10,30 30,30 47,30 47,45", 1),
         ["round the world from a belt, westwards"] = (Belt, "50,55 50,70 30,70 10,70 90,70 70,70 53,70 53,55", 1),
         ["round the world from a belt, near the pole"] = (Belt, "50,55 50,93 70,93 90,93 10,93 30,93 47,93 47,55", 1),
+        ["across a bay that opens onto the polar cap of a belt"] = (BeltWithBay, "25,85 25,93 65,93 65,85", 1),
+        ["across a bay that opens onto the southern cap of a belt"] = (BeltWithSouthernBay, "65,15 65,7 25,7 25,15", 1),
         ["round the world from a belt with spurs"] = (BeltWithSpurs, "50,45 50,30 90,30 10,30 47,30 47,45", 1),
         ["round the world from a cap"] = (NorthCap, "50,75 50,50 70,50 90,50 10,50 30,50 47,50 47,75", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
