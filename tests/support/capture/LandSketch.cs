@@ -74,19 +74,22 @@ public static class LandSketch
         return grid;
     }
 
-    /// <summary>Swaps a character's land for some outlines without holes, and drops the character on it.</summary>
-    public static void Settle(HeadlessRun run, Character character, string land, Vector2 at)
+    /// <summary>Swaps a character's land for some outlines, and drops the character on it.</summary>
+    /// <param name="outline">Builds each outline; by default one without holes, with points all along its shore.</param>
+    public static void Settle(
+        HeadlessRun run, Character character, string land, Vector2 at, Func<string, List<Point>>? outline = null)
     {
         var twin = character.references.MirrorCharacter;
         twin.Check100percent();
-        foreach (var outline in land.Split(" | ").Select(Outline))
-            character.AddZone(twin.AddZone(outline));
+        foreach (var zone in land.Split(" | ").Select(outline ?? Shore))
+            character.AddZone(twin.AddZone(zone));
 
         character.MoveComp.Init(at / 100, respawn: true);
         run.Until(() => !character.MoveComp.blockMovement);
     }
 
-    private static List<Point> Outline(string text)
+    /// <summary>An outline with points all along its shore.</summary>
+    public static List<Point> Shore(string text)
     {
         var corners = Parse(text);
         return corners.Zip([.. corners[1..], corners[0]], Side).SelectMany(side => side).Select(PointAt).ToList();
@@ -99,7 +102,8 @@ public static class LandSketch
         return Enumerable.Range(0, steps).Select(step => from + (to - from) * step / steps + Wobble * (step % 2));
     }
 
-    private static Point PointAt(Vector2 at)
+    /// <summary>A point, flagged as a seam point or as a corner of the map where it lies so.</summary>
+    public static Point PointAt(Vector2 at)
     {
         var place = Globe.At(at.X, at.Y);
         var point = new Point(place * Globe.Radius, place, at / 100, 0, isEdgeOfTheWorld: at.X is 0 or 100);
