@@ -32,6 +32,7 @@ public sealed partial class Zone3D
         var outline = FlatZone.ZonePoints.Count > PlainOutlinePoints
             ? AddOutsideWorldPointForJunction(FlatZone)
             : [.. FlatZone.ZonePoints];
+        outline = ZoneOutline.AlongTheGround(outline, Ground);
 
         // The wall faces away from the land only when that lies to the outline's left.
         if ((outline.SignedSurface >= 0) == FlatZone.IsHoley)

@@ -7,6 +7,12 @@ internal static class ZoneOutline
     /// <summary>A step that runs closer than this along the seam's plane never meets it.</summary>
     private const float LeastApproach = 1e-6f;
 
+    /// <summary>
+    /// In flat-map units, a little under one cell of the planet's grid. A longer edge could pass between the planet's
+    /// points for a long way, and the top's triangles beside it would span ground that curves away beneath them.
+    /// </summary>
+    private const float LongestStep = 1;
+
     /// <summary>Whether a point of a holey zone lies on its hole, and not on the bridge or the map's border.</summary>
     public static bool IsOnHole(Point point) => !point.isEdgeOfTheWorld && !point.holeyZonePoint;
 
@@ -33,6 +39,32 @@ internal static class ZoneOutline
         }
 
         return outline;
+    }
+
+    /// <summary>
+    /// Splits every long edge into short steps on the ground, such as a channel that hangs an island from the outline.
+    /// An edge along the seam or the map's border is left whole: it runs through the planet's own points there.
+    /// </summary>
+    public static List<Point> AlongTheGround(List<Point> outline, Planet.PlanetObject planet)
+    {
+        var followed = new List<Point>(outline.Count);
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Count]);
+            followed.Add(from);
+            var (start, end) = (from.worldPosition2D, to.worldPosition2D);
+            var steps = (int)MathF.Ceiling(Vector2.Distance(start, end) / LongestStep);
+            if (from.isEdgeOfTheWorld && to.isEdgeOfTheWorld)
+                continue;
+
+            for (var step = 1; step < steps; step++)
+            {
+                if (GroundGrid.At(planet, Vector2.Lerp(start, end, (float)step / steps)) is { } ground)
+                    followed.Add(ground);
+            }
+        }
+
+        return followed;
     }
 
     private static Point? OntoSeam(Point point, Point junction, Planet.PlanetObject planet)

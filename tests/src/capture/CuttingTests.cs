@@ -83,6 +83,24 @@ public sealed class CuttingTests
             "95,68",
             Keeps: "95,68",
             Loses: "95,35 4,30"),
+        ["an island out of a cap round the world"] = new(
+            "40,45 50,45 50,55 40,55",
+            "0,0 100,0 100,85 0,85",
+            "70,20",
+            Keeps: "70,20 45,30 45,70 5,50",
+            Loses: "45,50"),
+        ["an island out of a north cap"] = new(
+            "40,45 50,45 50,55 40,55",
+            "0,15 100,15 100,100 0,100",
+            "70,80",
+            Keeps: "70,80 45,30 45,70 5,50",
+            Loses: "45,50"),
+        ["an island out of a cap, far from its rim"] = new(
+            "40,25 50,25 50,35 40,35",
+            "0,0 100,0 100,85 0,85",
+            "70,20",
+            Keeps: "70,20 45,15 45,50 5,30",
+            Loses: "45,30"),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
