@@ -19,25 +19,47 @@ public sealed partial class MirrorCharacter
         using var sample = new ProfilingSample("HoleyZone");
         var loop = LoopWithShore(trail, zone);
         Trace?.Mark("DEBUG_STK_CLEANED", loop);
-        // Beyond a belt's bay lies the cap that the belt closes off, and not the rest of the planet.
-        var polar = loop.TouchesSeam ? null : PolarSideOfBelt(loop, zone);
-        var holey = loop.TouchesSeam || polar is not null ? null : HoleyOutline.Around(loop, Trace);
-        if (holey is not null && (zone.IsHoley || IsSmallerCapture(holey, loop, zone)))
-            Replace([zone], [holey], lonesome: []);
-        else if (polar is not null && IsSmallerCapture(polar, loop, zone))
-            Replace([zone], [polar], lonesome: []);
+        var replacement = OtherSideOfLoop(loop, zone);
+        if (replacement is not null)
+            Replace([zone], [replacement], lonesome: []);
         else
             Extend(zone, trail, forceIndexExit: -1, lonesome: []);
+    }
+
+    /// <summary>The outline that takes what lies beyond the loop, when that is the smaller capture; else null.</summary>
+    private List<Point>? OtherSideOfLoop(List<Point> loop, FlatZone zone)
+    {
+        if (loop.TouchesSeam)
+            return null;
+
+        // Beyond a belt's bay lies the cap that the belt closes off, and not the rest of the planet.
+        if (!zone.ZonePoints.Exists(point => point.isCorner))
+        {
+            var polar = PolarSideOfBelt(loop, zone);
+            var side = polar ?? HoleyOutline.Around(loop, Trace);
+            return side is not null && ((polar is null && zone.IsHoley) || IsSmallerCapture(side, loop, zone)) ? side : null;
+        }
+
+        // A zone that reaches a pole's corners is the rest of the planet less a hole, or a cap with a pocket that
+        // opens onto its pole: a loop across that pocket may leave the far part open and fill the rest.
+        var holey = HoleyOutline.Around(loop, Trace);
+        if (holey is not null && (zone.IsHoley || IsSmallerCapture(holey, loop, zone)))
+            return holey;
+
+        var filled = zone.IsHoley ? null : PolarSideOfBelt(loop, zone);
+        return filled is not null && IsSmallerCapture(filled, loop, zone) ? filled : null;
     }
 
     /// <summary>
     /// A bay in a belt's shore opens onto the cap beyond that shore, which the belt closes all round the world. A trail
     /// across the bay parts that cap from the bay, and the cap is the other side that it may enclose: the belt then
-    /// runs up to the pole, with the bay left open as a hole hung from its outline. Null for any other zone.
+    /// runs up to the pole, with the bay left open as a hole hung from its outline. A cap's pocket that opens onto its
+    /// pole is a hole on the planet in the same way: filled, the cap keeps the loop's side of it open as a hole. Null
+    /// when the loop lies in no such bay or pocket.
     /// </summary>
     private List<Point>? PolarSideOfBelt(List<Point> loop, FlatZone zone)
     {
-        if (!zone.IsOnBothSide() || zone.ZonePoints.Exists(point => point.isCorner))
+        if (!zone.IsOnBothSide())
             return null;
 
         var inBay = loop.Find(point => !zone.ZonePoints.Contains(point)) ?? loop[0];

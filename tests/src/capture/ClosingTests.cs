@@ -20,6 +20,9 @@ public sealed class ClosingTests
     private const string BeltWithBay = "0,40 100,40 100,90 60,90 60,70 30,70 30,90 0,90";
     private const string BeltWithSouthernBay = "0,10 30,10 30,30 60,30 60,10 100,10 100,60 0,60";
     private const string CapWithBay = "0,0 100,0 100,93 45,93 45,72 25,72 25,93 0,93";
+    private const string CapWithPolarPocket = "0,0 49,0 49,3 30,3 30,40 70,40 70,3 51,3 51,0 100,0 100,60 0,60";
+    private const string NorthCapWithPolarPocket =
+        "0,40 100,40 100,100 51,100 51,97 70,97 70,60 30,60 30,97 49,97 49,100 0,100";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
@@ -77,6 +80,9 @@ public sealed class ClosingTests
         ["over pole and seam into a hole"] = ("hole 60,70 97,70 97,99.8 60,99.8", "22,85 22,99.9 75,90 75,60", 1),
         ["a hole is cut on the far side"] = (Holey, "60,85 60,15", 1),
         ["a hole is cut at the mouth of its slit"] = (Holey, "25,75 25,25", 1),
+        ["across a cap's pocket that opens onto its pole"] = (CapWithPolarPocket, "36,43 36,37 67,10 73,10", 1),
+        ["across a northern cap's pocket that opens onto its pole"] =
+            (NorthCapWithPolarPocket, "36,57 36,63 67,90 73,90", 1),
         ["joining two caps over open ground, southwards"] = (CapsApart, "50,80 50,20", 1),
         ["joining two caps over open ground, northwards"] = (CapsApart, "50,20 50,80", 1),
         ["joining two zones on one edge, bay open"] = (TwoOnRight, "92,30 80,30 80,70 92,70", 1),
