@@ -20,9 +20,6 @@ internal static class LandCheck
         return leftOut < Sliver && Math.Abs(enclosed - Math.Abs(SurfaceOnGlobe(path))) < 2 * Sliver;
     }
 
-    /// <summary>An outline's surface as it lies on the planet, in square flat-map units at the equator.</summary>
-    public static double OnGlobe(List<Point> outline) => Math.Abs(SurfaceOnGlobe(CoarsePaths.Of(outline)));
-
     /// <summary>A path's signed surface, with the map's stretching towards the poles taken out.</summary>
     private static double SurfaceOnGlobe(Path64 path)
     {

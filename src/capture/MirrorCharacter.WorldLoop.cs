@@ -67,7 +67,7 @@ public sealed partial class MirrorCharacter
 
         List<Point> band = [.. farSide, .. fromSeam, .. between, .. toSeam];
         Trace?.Mark("2newZonePoints", band);
-        return LandCheck.OnGlobe(band) < LandCheck.OnGlobe(cap) ? band : cap;
+        return Smaller(cap, band);
     }
 
     /// <summary>The arc of an outline between two of its points that keeps off the seam; null without one.</summary>
