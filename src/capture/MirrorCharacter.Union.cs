@@ -80,8 +80,8 @@ public sealed partial class MirrorCharacter
     }
 
     /// <summary>
-    /// The bridge parts the belt between two caps, and the smaller part on the map is filled, unless the belt goes on
-    /// round the other way.
+    /// The bridge parts the belt between two caps, and the smaller part on the planet is filled, unless the belt goes
+    /// on round the other way.
     /// </summary>
     private List<Point> UnifyCaps(FlatZone start, FlatZone end, List<Point> bridge)
     {
