@@ -1,6 +1,8 @@
 namespace Terraloop.Tests;
 
-/// <summary>While it lasts, one file can be neither read nor set aside, as a file without permissions would be.</summary>
+/// <summary>
+/// While it lasts, one file can be neither read nor set aside, as a file without permissions would be.
+/// </summary>
 internal sealed class RefusedFile : IDisposable
 {
     public RefusedFile(string refused) => SafeFile.BeforeAccess = path =>

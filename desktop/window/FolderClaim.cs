@@ -15,7 +15,9 @@ internal static class FolderClaim
     private static readonly int DiskFull = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
 
     /// <returns>Null on a disk too full for even the lock file. The game can be played all the same.</returns>
-    /// <exception cref="StartException">The folder is taken, or cannot be written, or its lock cannot be used.</exception>
+    /// <exception cref="StartException">
+    /// The folder is taken, or cannot be written, or its lock cannot be used.
+    /// </exception>
     public static IDisposable? Take(string folder)
     {
         var lockPath = Path.Combine(folder, LockName);

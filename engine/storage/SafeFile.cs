@@ -123,7 +123,8 @@ public static class SafeFile
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Error($"{path} holds what cannot be used ({reason}), and no copy could be set aside: {failure.Message}");
+            Log.Error(
+                $"{path} holds what cannot be used ({reason}), and no copy could be set aside: {failure.Message}");
             return false;
         }
     }
@@ -166,7 +167,8 @@ public static class SafeFile
         }
         catch (IOException failure)
         {
-            Log.Warning($"The file in {folder} was replaced, but the folder may not be on the disk yet: {failure.Message}");
+            Log.Warning(
+                $"The file in {folder} was replaced, but the folder may not be on the disk yet: {failure.Message}");
         }
     }
 
@@ -216,7 +218,8 @@ public static class SafeFile
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Unread[Path.GetFullPath(path)] = true;
-            Log.Error($"Could not read {path} ({reason}), nor set it aside, so it will not be written: {failure.Message}");
+            Log.Error(
+                $"Could not read {path} ({reason}), nor set it aside, so it will not be written: {failure.Message}");
         }
     }
 }

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Enlo;
 
-/// <summary>How the stores of plain values read a value that was stored in another form than the one asked for.</summary>
+/// <summary>
+/// How the stores of plain values read a value that was stored in another form than the one asked for.
+/// </summary>
 public static class StoredValue
 {
     private const int LongestQuote = 40;

@@ -36,7 +36,8 @@ public sealed partial class MirrorCharacter
         Trace?.Mark("EdgesToRemove", mouths);
         zone.SetIds();
         var filled = RemoveEdges(zone.ZonePoints, side == Outlines.Right ? mouths : mouths.Reversed());
-        if (LeavesMoreOpen(filled.SurfaceOnGlobe - zone.ZonePoints.SurfaceOnGlobe) && LandCheck.MayReplace(filled, zone.ZonePoints))
+        var gain = filled.SurfaceOnGlobe - zone.ZonePoints.SurfaceOnGlobe;
+        if (LeavesMoreOpen(gain) && LandCheck.MayReplace(filled, zone.ZonePoints))
             Replace([zone], [filled], lonesome: []);
     }
 

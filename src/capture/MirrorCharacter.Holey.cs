@@ -26,7 +26,9 @@ public sealed partial class MirrorCharacter
             Extend(zone, trail, forceIndexExit: -1, lonesome: []);
     }
 
-    /// <summary>The outline that takes what lies beyond the loop, when that is the smaller capture; else null.</summary>
+    /// <summary>
+    /// The outline that takes what lies beyond the loop, when that is the smaller capture; else null.
+    /// </summary>
     private List<Point>? OtherSideOfLoop(List<Point> loop, FlatZone zone)
     {
         if (loop.TouchesSeam)
@@ -37,7 +39,8 @@ public sealed partial class MirrorCharacter
         {
             var polar = PolarSideOfBelt(loop, zone);
             var side = polar ?? HoleyOutline.Around(loop, Trace);
-            return side is not null && ((polar is null && zone.IsHoley) || IsSmallerCapture(side, loop, zone)) ? side : null;
+            var taken = side is not null && ((polar is null && zone.IsHoley) || IsSmallerCapture(side, loop, zone));
+            return taken ? side : null;
         }
 
         // A zone that reaches a pole's corners is the rest of the planet less a hole, or a cap with a pocket that

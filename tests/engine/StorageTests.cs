@@ -72,7 +72,8 @@ public sealed class StorageTests : IDisposable
         Settings.SetText("name", "new");
         Settings.Save();
         _run.Restart();
-        Assert.Equal((278, "new", "red"), (Settings.GetInt("stars"), Settings.GetText("name"), Settings.GetText("skin")));
+        Assert.Equal(
+            (278, "new", "red"), (Settings.GetInt("stars"), Settings.GetText("name"), Settings.GetText("skin")));
         Assert.Contains("\"flag\":true,\"ratio\":1.5", File.ReadAllText(SettingsFile));
         Assert.Single(Directory.GetFiles(_run.DataFolder, "*.damaged*"));
     }

@@ -116,7 +116,9 @@ public sealed class TyxPublisherSignals
 
     internal static void Reset() => _instance = null;
 
-    /// <summary>An amount that is not finite reads as 0: it would spoil the stored sums, and every snapshot, for good.</summary>
+    /// <summary>
+    /// An amount that is not finite reads as 0: it would spoil the stored sums, and every snapshot, for good.
+    /// </summary>
     private static double? Finite(double? amount) => amount is { } number && !double.IsFinite(number) ? 0 : amount;
 
     private static float Finite(float seconds) => float.IsFinite(seconds) ? seconds : 0;

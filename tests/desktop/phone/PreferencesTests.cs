@@ -21,7 +21,8 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("", preferences.GetString("identity.stickyid", ""));
         Assert.Equal(stored, File.ReadAllText($"{PreferencesFile}.damaged"));
         Assert.Contains(_run.Logged, entry => entry.Kind == LogKind.Error
-            && entry.Message.Contains(PreferencesFile) && entry.Message.Contains("\"identity.stickyid\" is 7, not a text"));
+            && entry.Message.Contains(PreferencesFile)
+            && entry.Message.Contains("\"identity.stickyid\" is 7, not a text"));
 
         Assert.True(preferences.Edit().PutString("identity.stickyid", "new").Commit());
         var reread = new FilePreferences(PreferencesFile, new SerialQueue());

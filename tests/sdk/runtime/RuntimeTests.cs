@@ -120,7 +120,8 @@ public sealed class RuntimeTests
         KorvelBrannic.ShowGDPRSettings(() => { });
         run.Seconds(0.5f);
 
-        Assert.Contains(run.ShownTexts, text => text.Contains($"at the first check made {said} after its latest record"));
+        Assert.Contains(
+            run.ShownTexts, text => text.Contains($"at the first check made {said} after its latest record"));
     }
 
     [Fact]

@@ -74,7 +74,8 @@ public sealed class ClosingTests
         ["a cap grows across the seam"] = (NorthCap, "92,75 92,50 8,50 8,75", 1),
         ["a cap takes all but a hole"] = (NorthCap, "8,75 8,20 30,6 50,5 70,6 92,20 92,75", 1),
         ["a cap takes all but a hole on the seam"] = (NorthCap, "58,75 58,20 80,6 0,5 20,6 42,20 42,75", 1),
-        ["a cap takes the strip over the pole, larger on the map than a bay"] = (CapWithBay, "20,90 20,95 50,95 50,90", 1),
+        ["a cap takes the strip over the pole, larger on the map than a bay"] =
+            (CapWithBay, "20,90 20,95 50,95 50,90", 1),
         ["a hole on the seam is crossed"] = (HoleOnSeam, "80,55 0,55 20,55", 1),
         ["a hole on the seam leaves it"] = (HoleOnSeam, "50,80 97,80 97,20", 1),
         ["over pole and seam into a hole"] = ("hole 60,70 97,70 97,99.8 60,99.8", "22,85 22,99.9 75,90 75,60", 1),

@@ -4,7 +4,9 @@ namespace Terraloop.Tests;
 
 public sealed class GroundGridTests
 {
-    /// <summary>Places of the flat map: on a grid point, either half of a cell, on the seam, beside both poles.</summary>
+    /// <summary>
+    /// Places of the flat map: on a grid point, either half of a cell, on the seam, beside both poles.
+    /// </summary>
     [Theory]
     [InlineData(50, 50)]
     [InlineData(49.6f, 70.3f)]

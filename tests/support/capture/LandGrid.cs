@@ -60,10 +60,11 @@ public sealed class LandGrid
         var rows = (int)Math.Ceiling(angle / Math.PI * Size) + 1;
         var narrowest = Math.Max(double.SinPi(Math.Clamp(at.Y / 100 + angle / Math.PI, 0, 1)), 0);
         narrowest = Math.Min(narrowest, Math.Max(double.SinPi(Math.Clamp(at.Y / 100 - angle / Math.PI, 0, 1)), 0));
-        var columns = (int)Math.Min(Math.Ceiling(angle * Size / (2 * Math.PI * Math.Max(narrowest, 1e-9))) + 1, Size / 2);
-        var least = Math.Cos(angle);
+        var circle = 2 * Math.PI * Math.Max(narrowest, 1e-9);
+        var columns = (int)Math.Min(Math.Ceiling(angle * Size / circle) + 1, Size / 2);
+        var (least, lowest) = (Math.Cos(angle), Math.Max(y - rows, 0));
         return
-            from row in Enumerable.Range(Math.Max(y - rows, 0), Math.Min(y + rows, Size - 1) - Math.Max(y - rows, 0) + 1)
+            from row in Enumerable.Range(lowest, Math.Min(y + rows, Size - 1) - lowest + 1)
             from column in Enumerable.Range(x - columns, 2 * columns + 1)
             let place = Globe.At((column + 0.5f) / CellsPerUnit, (row + 0.5f) / CellsPerUnit)
             let closeness = Vector3.Dot(place, centre)

@@ -25,7 +25,9 @@ public static class LandSketch
                 .Select(point => point.worldPosition2D).ToArray())
             : (false, zone.ZonePoints.Select(point => point.worldPosition2D).ToArray()));
 
-    /// <summary>Drops the points that lie all but on a line between others, and keeps every point on the seam.</summary>
+    /// <summary>
+    /// Drops the points that lie all but on a line between others, and keeps every point on the seam.
+    /// </summary>
     public static string Of(List<(bool IsHoley, Vector2[] Shore)> shores) => string.Join(" | ", shores.Select(
         each => (each.IsHoley ? "hole " : "") + Corners(Simplified(each.Shore))));
 
@@ -75,7 +77,9 @@ public static class LandSketch
     }
 
     /// <summary>Swaps a character's land for some outlines, and drops the character on it.</summary>
-    /// <param name="outline">Builds each outline; by default one without holes, with points all along its shore.</param>
+    /// <param name="outline">
+    /// Builds each outline; by default one without holes, with points all along its shore.
+    /// </param>
     public static void Settle(
         HeadlessRun run, Character character, string land, Vector2 at, Func<string, List<Point>>? outline = null)
     {

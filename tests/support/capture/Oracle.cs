@@ -27,7 +27,9 @@ public sealed class Oracle
     /// </summary>
     private const double Reach = 0.045;
 
-    /// <summary>Radians on the sphere round a rival's footing of which a cut must take some, if the rival dies.</summary>
+    /// <summary>
+    /// Radians on the sphere round a rival's footing of which a cut must take some, if the rival dies.
+    /// </summary>
     private const double Footing = 0.02;
 
     /// <summary>Cells within which two trails count as met.</summary>
@@ -63,7 +65,12 @@ public sealed class Oracle
     /// <param name="trail">The cutter's trail, which kills a rival whose own trail it meets.</param>
     /// <param name="rivalTrail">The rival's trail if it is out, in the flat map.</param>
     public CutJudgement JudgeCut(
-        LandGrid before, Vector2 standing, LandGrid? after, LandGrid cutter, List<Vector2> trail, List<Vector2> rivalTrail)
+        LandGrid before,
+        Vector2 standing,
+        LandGrid? after,
+        LandGrid cutter,
+        List<Vector2> trail,
+        List<Vector2> rivalTrail)
     {
         var taken = cutter.Runs(inSet: true);
         _scratch.CopyFrom(before);

@@ -25,7 +25,9 @@ public sealed class Pilot : Behaviour
     }
 
     /// <summary>Sets off along the great circles through some places of the <see cref="Globe"/>.</summary>
-    /// <param name="standsAtEnd">Whether it stops at the last place even off its land, instead of going on to it.</param>
+    /// <param name="standsAtEnd">
+    /// Whether it stops at the last place even off its land, instead of going on to it.
+    /// </param>
     public void Follow(IEnumerable<Vector3> corners, bool standsAtEnd = false)
     {
         _route.Clear();

@@ -198,7 +198,8 @@ public sealed class Referee
         foreach (var rival in cut)
         {
             var at = out_.TryGetValue(rival, out var was) ? was.Footing : rival.Position;
-            lines.Add($"rival at {LandSketch.Corners([at])}{(rival.Character.Dead ? " (dies)" : "")}: {rival.FormerOutlines}");
+            var fate = rival.Character.Dead ? " (dies)" : "";
+            lines.Add($"rival at {LandSketch.Corners([at])}{fate}: {rival.FormerOutlines}");
             if (!rival.Character.Dead)
                 lines.Add($"  and after: {rival.Outlines}");
             if (was.Trail is { Count: > 0 })

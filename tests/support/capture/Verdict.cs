@@ -16,7 +16,8 @@ public sealed record Verdict(TrailClass Class, List<Vector2> Trail, string? Canc
     public Setup Setups { get; init; }
 
     /// <summary>
-    /// For a closing that went wrong: its land, route and rivals in the capture tests' notation, and what that leaves out.
+    /// For a closing that went wrong: its land, route and rivals in the capture tests' notation, and what that leaves
+    /// out.
     /// </summary>
     public string Scene { get; init; } = "";
 }

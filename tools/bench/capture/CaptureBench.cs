@@ -54,7 +54,8 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         if (cases is not null)
         {
             var wrong = _summary.Count - _stuck;
-            string[] summary = [$"# {wrong} closings went wrong, {_stuck} twins were stuck; {Columns}", .. _summary, ""];
+            var heading = $"# {wrong} closings went wrong, {_stuck} twins were stuck; {Columns}";
+            string[] summary = [heading, .. _summary, ""];
             File.WriteAllLines(cases, [.. summary, .. _cases]);
         }
 
@@ -103,7 +104,8 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         if (_rng.Value() >= SketchedRivals)
         {
             var planet = PlanetManager.Instance.actualPlanetObject;
-            var (seam, pole) = (100 * SpawnManager.SeamMargin / planet.width, 100 * SpawnManager.PoleMargin / planet.height);
+            var seam = 100 * SpawnManager.SeamMargin / planet.width;
+            var pole = 100 * SpawnManager.PoleMargin / planet.height;
             var spot = Enumerable.Range(0, 20)
                 .Select(_ => new Vector2(_rng.Range(seam, 100 - seam), _rng.Range(pole, 100 - pole)))
                 .FirstOrDefault(spot => IsOpen(referee, spot), new Vector2(-1, -1));
@@ -141,7 +143,8 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
     private void Refused(Vector2 spot, string? land)
     {
         _refused++;
-        var line = $"# {seed} rival refused at {LandSketch.Corners([spot])}{(land is null ? "" : $", for land {land}")}";
+        var forLand = land is null ? "" : $", for land {land}";
+        var line = $"# {seed} rival refused at {LandSketch.Corners([spot])}{forLand}";
         Console.Error.WriteLine(line);
         _cases.Add(line + "\n");
     }

@@ -49,7 +49,8 @@ internal sealed class LandPlan(Rng rng)
         var (west, east) = (rng.Range(3f, 12), rng.Range(3f, 12));
         var (low, height) = (rng.Range(2f, 85), rng.Range(8f, 20));
         var high = MathF.Min(low + height, 98);
-        var land = $"{Ring(100 - west, low, 100, low, 100, high, 100 - west, high)} | {Ring(0, low, east, low, east, high, 0, high)}";
+        var right = Ring(100 - west, low, 100, low, 100, high, 100 - west, high);
+        var land = $"{right} | {Ring(0, low, east, low, east, high, 0, high)}";
         var x = rng.Value() < 0.5f ? 100 - rng.Range(1, west - 1) : rng.Range(1, east - 1);
         return (land, new Vector2(x, rng.Range(low + 1, high - 1)));
     }

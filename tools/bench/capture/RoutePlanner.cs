@@ -47,7 +47,9 @@ internal sealed class RoutePlanner(Rng rng)
         return null;
     }
 
-    /// <summary>The first corners of a route, at which the character is to stop off its land. Null when none was found.</summary>
+    /// <summary>
+    /// The first corners of a route, at which the character is to stop off its land. Null when none was found.
+    /// </summary>
     public List<Vector3>? PlanOut(Contestant driver, List<Contestant> rivals) =>
         Plan(driver, rivals) is [_, _, ..] route ? route[..rng.Range(1, route.Count - 1)] : null;
 

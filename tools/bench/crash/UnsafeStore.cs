@@ -7,9 +7,13 @@ internal sealed class UnsafeStore : IVersionStore
 
     private static string FilePath => Path.Combine(App.DataFolder, "control");
 
-    public IEnumerable<(string Kind, int Version)> Read() =>
-        [("control", File.Exists(FilePath) ? IVersionStore.Agreed(File.ReadLines(FilePath).Select(int.Parse), Lines) : 0)
-        ];
+    public IEnumerable<(string Kind, int Version)> Read()
+    {
+        var version = File.Exists(FilePath)
+            ? IVersionStore.Agreed(File.ReadLines(FilePath).Select(int.Parse), Lines)
+            : 0;
+        return [("control", version)];
+    }
 
     public void Write(int version) => File.WriteAllLines(FilePath, Enumerable.Repeat($"{version}", Lines));
 }
