@@ -15,11 +15,19 @@ public sealed partial class MirrorCharacter
             return;
         }
 
-        var (startOutline, endOutline) = ways
+        var pairs = ways
             .Select(way => (Start: GrowStart(way.StartUpwards), End: GrowEnd(way.EndUpwards)))
             .OrderBy(pair => pair.Start.SurfaceOnGlobe + pair.End.SurfaceOnGlobe)
-            .FirstOrDefault(pair =>
-                LandCheck.MayReplace(pair.Start, start.ZonePoints) && LandCheck.MayReplace(pair.End, end.ZonePoints));
+            .ToList();
+        var enclosing = pairs.FindAll(pair => Encloses(pair.Start, pair.End, lonesome));
+        if (pairs.Count > 0 && enclosing.Count == 0)
+        {
+            Trace?.Line("What the zones would gain stays open across the seam: causeway");
+            enclosing = [Causeway.AcrossSeam(start, end, outward, inward)];
+        }
+
+        var (startOutline, endOutline) = enclosing.FirstOrDefault(pair =>
+            LandCheck.MayReplace(pair.Start, start.ZonePoints) && LandCheck.MayReplace(pair.End, end.ZonePoints));
         if (startOutline is null)
             throw Cancel.UnsoundOutline();
 
@@ -42,6 +50,18 @@ public sealed partial class MirrorCharacter
             Trace?.Mark("zoneEndKeptSegment", kept);
             return [.. inward, .. kept];
         }
+    }
+
+    /// <summary>
+    /// Whether what the two zones gain along the seam is closed across it, by each other, by other land or by the
+    /// headlands that the trail's stretches between crossings make; such a stretch may also cut a bay out of either.
+    /// </summary>
+    private bool Encloses(List<Point> startOutline, List<Point> endOutline, List<List<Point>> lonesome)
+    {
+        List<List<Point>> fitted = [[.. startOutline], [.. endOutline]];
+        var headlands = LonesomeSegments.FitInto(fitted, lonesome, trace: null);
+        return IsClosedAcrossSeam(fitted[0], [fitted[1], .. headlands])
+            && IsClosedAcrossSeam(fitted[1], [fitted[0], .. headlands]);
     }
 
     /// <summary>

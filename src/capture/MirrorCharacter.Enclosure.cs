@@ -11,10 +11,10 @@ public sealed partial class MirrorCharacter
 
     /// <summary>
     /// Each stretch of seam that the outline gains beyond own land must face, across the seam, own land, the outline
-    /// itself, the mouth of an own zone's bay, which the closing fills in turn, or what another outline gains.
+    /// itself, the mouth of an own zone's bay, which the closing fills in turn, or what other outlines gain.
     /// </summary>
-    private bool IsClosedAcrossSeam(List<Point> outline, List<Point>? beyond = null) =>
-        ClosedOn(outline, Left, beyond ?? []) && ClosedOn(outline, Right, beyond ?? []);
+    private bool IsClosedAcrossSeam(List<Point> outline, params List<Point>[] beyond) =>
+        ClosedOn(outline, Left, beyond) && ClosedOn(outline, Right, beyond);
 
     /// <summary>
     /// The smaller of the outlines, which lie on either side of the trail. Where what each gains runs on across the
@@ -35,15 +35,15 @@ public sealed partial class MirrorCharacter
     }
 
     private bool LeadsIntoAnother(List<Point> outline, List<Point>[] outlines) =>
-        outlines.Any(other => other != outline && IsClosedAcrossSeam(outline, beyond: other));
+        outlines.Any(other => other != outline && IsClosedAcrossSeam(outline, other));
 
-    private bool ClosedOn(List<Point> outline, int side, List<Point> beyond)
+    private bool ClosedOn(List<Point> outline, int side, List<Point>[] beyond)
     {
         var land = Zones.SelectMany(zone => Spans(zone.ZonePoints, side)).ToList();
         List<(float Low, float High)> across =
         [
             .. Spans(outline, -side),
-            .. Spans(beyond, -side),
+            .. beyond.SelectMany(other => Spans(other, -side)),
             .. Zones.SelectMany(zone => Spans(zone.ZonePoints, -side)),
             .. Zones.SelectMany(zone => Mouths(zone.ZonePoints, -side)),
         ];

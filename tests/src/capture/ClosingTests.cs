@@ -24,6 +24,7 @@ public sealed class ClosingTests
     private const string NorthCapWithPolarPocket =
         "0,40 100,40 100,100 51,100 51,97 70,97 70,60 30,60 30,97 49,97 49,100 0,100";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
+    private const string SpurAndCap = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 97,30 97,45 88,45 88,15 0,15";
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
     private const string EdgesApart = "85,20 100,20 100,35 85,35 | 0,60 15,60 15,75 0,75";
@@ -89,6 +90,8 @@ public sealed class ClosingTests
         ["joining two zones on one edge, bay open"] = (TwoOnRight, "92,30 80,30 80,70 92,70", 1),
         ["joining a cap to a zone on one edge, bay open"] = (CapAndRightEdge, "92,75 80,60 80,35 92,35", 1),
         ["joining zones on opposite edges that do not meet"] = (EdgesApart, "92,28 50,50 8,68", 1),
+        ["joining two caps across the seam"] = (CapsApart, "3,80 3,62 97,58 85,20", 2),
+        ["joining a spur to a cap across the seam, bay open"] = (SpurAndCap, "93,40 98,52 4,56 4,75", 2),
         ["round the world from a belt, north"] = (Belt, "50,55 50,70 70,70 90,70 10,70 30,70 47,70 47,55", 1),
         ["round the world from a belt, south"] = (Belt, "50,45 50,30 70,30 90,30 10,30 30,30 47,30 47,45", 1),
         ["round the world from a belt, westwards"] = (Belt, "50,55 50,70 30,70 10,70 90,70 70,70 53,70 53,55", 1),
