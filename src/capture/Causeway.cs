@@ -31,16 +31,22 @@ internal static class Causeway
         return (startStrip, endStrip);
     }
 
-    /// <param name="trail">From the zone to the seam.</param>
+    /// <param name="trail">
+    /// From the zone to the seam. Where it is the crossing alone, the zone meets the seam there already, and a strip
+    /// would lie along the seam.
+    /// </param>
     private static (List<Point> Strip, (Point Low, Point High) Ends) ToSeam(FlatZone zone, List<Point> trail)
     {
-        var (there, back) = (Bank(trail).ToList(), Bank(trail.Reversed()).ToList());
         var crossing = trail[^1];
         var low = crossing.MovedBy(0, -MathF.Min(SeamHalfWidth, crossing.V));
         var high = crossing.MovedBy(0, MathF.Min(SeamHalfWidth, 1 - crossing.V));
+        if (trail.Count < 2)
+            return ([.. zone.ZonePoints], (low, high));
+
+        var (there, back) = (Bank(trail).ToList(), Bank(trail.Reversed()).ToList());
 
         // Each bank meets the seam on its own side of the crossing.
-        var (beforeThere, afterBack) = (there[Math.Max(there.Count - 2, 0)], back[Math.Min(1, back.Count - 1)]);
+        var (beforeThere, afterBack) = (there[^2], back[1]);
         (there[^1], back[0]) = beforeThere.V <= afterBack.V ? (low, high) : (high, low);
         return ([.. there, .. back, .. AllRound(zone, trail[0])], (low, high));
     }

@@ -23,7 +23,12 @@ public sealed partial class MirrorCharacter
         if (pairs.Count > 0 && enclosing.Count == 0)
         {
             Trace?.Line("What the zones would gain stays open across the seam: causeway");
-            enclosing = [Causeway.AcrossSeam(start, end, outward, inward)];
+            var strips = Causeway.AcrossSeam(start, end, outward, inward);
+            enclosing = [strips];
+
+            // The trail's stretches between crossings lie in that open ground too, unless one closes on its own.
+            lonesome = lonesome.FindAll(segment =>
+                IsClosedAcrossSeam(segment, [strips.Start, strips.End, .. lonesome.Where(other => other != segment)]));
         }
 
         var (startOutline, endOutline) = enclosing.FirstOrDefault(pair =>

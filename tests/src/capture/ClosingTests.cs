@@ -91,6 +91,9 @@ public sealed class ClosingTests
         ["joining a cap to a zone on one edge, bay open"] = (CapAndRightEdge, "92,75 80,60 80,35 92,35", 1),
         ["joining zones on opposite edges that do not meet"] = (EdgesApart, "92,28 50,50 8,68", 1),
         ["joining two caps across the seam"] = (CapsApart, "3,80 3,62 97,58 85,20", 2),
+        ["joining two caps across the seam from the shore on it"] = (CapsApart, "1,75 0.8,70.6 99.6,69.6 85,20", 2),
+        ["joining two caps across the seam three times"] =
+            (CapsApart, "3,80 3,62 97,60 97,50 3,48 3,40 97,38 85,20", 2),
         ["joining a spur to a cap across the seam, bay open"] = (SpurAndCap, "93,40 98,52 4,56 4,75", 2),
         ["round the world from a belt, north"] = (Belt, "50,55 50,70 70,70 90,70 10,70 30,70 47,70 47,55", 1),
         ["round the world from a belt, south"] = (Belt, "50,45 50,30 70,30 90,30 10,30 30,30 47,30 47,45", 1),
