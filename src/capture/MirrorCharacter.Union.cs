@@ -46,9 +46,16 @@ public sealed partial class MirrorCharacter
             : UnifyRoundTheWorld(start, end, bridge);
     }
 
+    /// <param name="lonesome">
+    /// The trail's stretches between crossings, which the bridge leaves out. One that is no bay of the union makes land
+    /// of its own only where it closes across the seam; where the union is a causeway, it mostly does not.
+    /// </param>
     private void Join(List<Point> bridge, FlatZone start, FlatZone end, List<List<Point>> lonesome)
     {
-        var joined = Replace([start, end], [UnifyZones(start, end, bridge)], lonesome)[0];
+        var union = UnifyZones(start, end, bridge);
+        var enclosing = lonesome.FindAll(segment => new List<Point>(union).TryCutBay(segment)
+            || IsClosedAcrossSeam(segment, [union, .. lonesome.Where(other => other != segment)]));
+        var joined = Replace([start, end], [union], enclosing)[0];
         RemoveEdgesFromZones(joined, Right);
         RemoveEdgesFromZones(joined, Left);
     }

@@ -94,6 +94,7 @@ public sealed class ClosingTests
         ["joining two caps across the seam from the shore on it"] = (CapsApart, "1,75 0.8,70.6 99.6,69.6 85,20", 2),
         ["joining two caps across the seam three times"] =
             (CapsApart, "3,80 3,62 97,60 97,50 3,48 3,40 97,38 85,20", 2),
+        ["joining two caps out and back across the seam"] = (CapsApart, "95,80 97,60 3,58 3,45 97,43 92,20", 1),
         ["joining a spur to a cap across the seam, bay open"] = (SpurAndCap, "93,40 98,52 4,56 4,75", 2),
         ["round the world from a belt, north"] = (Belt, "50,55 50,70 70,70 90,70 10,70 30,70 47,70 47,55", 1),
         ["round the world from a belt, south"] = (Belt, "50,45 50,30 70,30 90,30 10,30 30,30 47,30 47,45", 1),
