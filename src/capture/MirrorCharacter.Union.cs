@@ -112,7 +112,7 @@ public sealed partial class MirrorCharacter
     private List<Point> UnifyWithWorldZone(FlatZone world, FlatZone other, List<Point> bridge)
     {
         var side = other.GetSide();
-        var above = other.EdgePoint(top: true).V > world.EdgePoint(top: true, side).V;
+        var above = IsAboveWhereMet(world, other, side, bridge[0]);
         var (contact, ascend) = (world.GetNearestIndex(bridge[0]), side == Right == above);
         Trace?.UnionWithWorldZone(leftIt: world == ZoneStart, side, above);
 
@@ -131,5 +131,18 @@ public sealed partial class MirrorCharacter
                 .Mark($"lastSegment{suffix}", last);
             return [.. first, .. bridge, .. last];
         }
+    }
+
+    /// <summary>
+    /// Whether the other zone lies above the world zone's land on its side of the seam. Where that land reaches the
+    /// seam both above and below it, the bridge tells: the bay lies towards where it meets the world zone.
+    /// </summary>
+    private static bool IsAboveWhereMet(FlatZone world, FlatZone other, int side, Point met)
+    {
+        var (bottom, top) = (other.EdgePoint(top: false).V, other.EdgePoint(top: true).V);
+        var seam = world.EdgesOn(side);
+        return seam.Exists(point => point.V < bottom) && seam.Exists(point => point.V > top)
+            ? met.V < (bottom + top) / 2
+            : top > world.EdgePoint(top: true, side).V;
     }
 }

@@ -24,6 +24,11 @@ public sealed class ClosingTests
     private const string NorthCapWithPolarPocket =
         "0,40 100,40 100,100 51,100 51,97 70,97 70,60 30,60 30,97 49,97 49,100 0,100";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
+    private const string LandRoundTip = "0,100 0,92.11 21.76,96.3 50.72,93.07 58.5,89.52 50.53,81.98 38.3,76.68"
+        + " 27.14,57.64 19.42,58.6 14.4,52.37 0,53.65 0,0 57.29,0 56.9,8.66 50.16,19.01 38.33,18.6 27,13.65 26.21,16.11"
+        + " 6.65,20.2 11.87,33.93 24.8,40.96 78.4,40.96 79.28,30.28 69.62,12.94 56.9,8.66 57.29,0 100,0 100,53.65"
+        + " 100,55.23 100,62.98 94.34,75.56 100,92.11 100,100 | 0,55.23 2.19,57.39 2.43,58.03 2.47,58.83 2.18,59.9"
+        + " 0.65,62.15 0,62.98";
     private const string SpurAndCap = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 97,30 97,45 88,45 88,15 0,15";
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
@@ -95,6 +100,7 @@ public sealed class ClosingTests
         ["joining two caps across the seam three times"] =
             (CapsApart, "3,80 3,62 97,60 97,50 3,48 3,40 97,38 85,20", 2),
         ["joining two caps out and back across the seam"] = (CapsApart, "95,80 97,60 3,58 3,45 97,43 92,20", 1),
+        ["joining a tip to the land round it, below"] = (LandRoundTip, "0.7,56.5 0.9,56 2.5,54 2.3,52.4", 1),
         ["joining a spur to a cap across the seam, bay open"] = (SpurAndCap, "93,40 98,52 4,56 4,75", 2),
         ["round the world from a belt, north"] = (Belt, "50,55 50,70 70,70 90,70 10,70 30,70 47,70 47,55", 1),
         ["round the world from a belt, south"] = (Belt, "50,45 50,30 70,30 90,30 10,30 30,30 47,30 47,45", 1),
