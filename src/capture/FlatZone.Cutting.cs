@@ -49,10 +49,16 @@ public sealed partial class FlatZone
         && ZonePoints.Surface < SmallestAttachedPiece
         && Twin.Zones.Exists(zone => zone != this && !zone.Destroyed);
 
-    /// <summary>The owner is in another zone, and the seam is what ties this one to it.</summary>
+    /// <summary>
+    /// The owner is in another zone, and the seam is what ties this one to it. A zone that the cut parts from the seam
+    /// keeps its largest piece for now: <see cref="Rejoin"/> then drops it, unless it still joins the owner's land.
+    /// </summary>
     private void KeepPieceOnSeam(List<List<Point>> pieces)
     {
-        if ((pieces.Count == 1 ? pieces[0] : pieces.FindLast(piece => piece.TouchesSeam)) is { } kept)
+        var kept = pieces.Count == 1 ? pieces[0] : pieces.FindLast(piece => piece.TouchesSeam);
+        if (kept is null && ZonePoints.TouchesSeam)
+            kept = pieces[^1];
+        if (kept is not null)
             Keep(kept, pieces);
     }
 

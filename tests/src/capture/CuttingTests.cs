@@ -83,6 +83,12 @@ public sealed class CuttingTests
             "95,68",
             Keeps: "95,68",
             Loses: "95,35 4,30"),
+        ["the far half, parted from the seam in two"] = new(
+            "0,30 3,30 3,45 5,48 5,52 3,55 3,70 0,70",
+            "90,40 100,40 100,60 90,60 | 0,40 4,40 4,60 0,60",
+            "95,50",
+            Keeps: "95,50 99,45",
+            Loses: "1,45 3.5,42 3.5,58"),
         ["an island out of a cap round the world"] = new(
             "40,45 50,45 50,55 40,55",
             "0,0 100,0 100,85 0,85",
