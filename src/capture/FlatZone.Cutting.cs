@@ -67,11 +67,19 @@ public sealed partial class FlatZone
         using var sample = new ProfilingSample(Twin.PointStart is null ? "Case1 without exitpoint" : "Case1 exitpoint");
         if (Twin.PointStart is { } exit && !piece.Contains(exit))
             KillOwner(killer, "Exit point has been taken");
-        else if (Twin.PointStart is null && ContainsPoint(cutters, Twin.FlatPosition))
+        else if (Twin.PointStart is null && ContainsPoint(cutters, Twin.FlatPosition) && !StandsBeside(piece))
             KillOwner(killer, "");
         else
             Keep(piece, [piece]);
     }
+
+    /// <summary>
+    /// The owner stands on its shore, not on the land that was taken: its centre is off the zone, and its box still
+    /// reaches the piece that is left. Such an owner may well stand over the cutter's land, as it did before the cut.
+    /// </summary>
+    private bool StandsBeside(List<Point> piece) =>
+        !ContainsPoint(ZonePoints, Twin.FlatPosition)
+        && Twin.Corners(ProbeReach).Any(probe => ContainsPoint(piece, probe));
 
     private void KeepPieceUnderOwner(List<List<Point>> pieces, Character killer)
     {
