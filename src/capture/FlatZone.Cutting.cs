@@ -4,6 +4,9 @@ public sealed partial class FlatZone
     /// <summary>How far out, as a share of the twin's box, it looks for the piece that it stands on.</summary>
     private const float ProbeReach = 0.75f;
 
+    /// <summary>The whole of the twin's box, whose touch is what keeps it on its land.</summary>
+    private const float WholeBox = 1;
+
     /// <summary>In square flat-map units. Losing a whole zone is fatal, so a crumb is not worth keeping.</summary>
     private const float SmallestAttachedPiece = 4;
 
@@ -79,7 +82,7 @@ public sealed partial class FlatZone
     /// </summary>
     private bool StandsBeside(List<Point> piece) =>
         !ContainsPoint(ZonePoints, Twin.FlatPosition)
-        && Twin.Corners(ProbeReach).Any(probe => ContainsPoint(piece, probe));
+        && Twin.Corners(WholeBox).Any(corner => ContainsPoint(piece, corner));
 
     private void KeepPieceUnderOwner(List<List<Point>> pieces, Character killer)
     {
