@@ -89,7 +89,8 @@ public sealed partial class FlatZone
         using var sample = new ProfilingSample(Twin.PointStart is null ? "Case2 without exitpoint" : "Case2 exitpoint");
         var kept = Twin.PointStart is { } exit
             ? pieces.Find(piece => piece.Contains(exit))
-            : pieces.FindLast(piece => Twin.Corners(ProbeReach).Any(probe => ContainsPoint(piece, probe)));
+            : pieces.FindLast(piece => Twin.Corners(ProbeReach).Any(probe => ContainsPoint(piece, probe)))
+                ?? pieces.FindLast(StandsBeside);
         if (kept is null)
             KillOwner(killer, "Player not in solution zone");
         else

@@ -103,6 +103,13 @@ public sealed class CuttingTests
             Keeps: "45,50 49.9,50",
             Loses: "52,50",
             Steps: "0.25,0"),
+        ["in two, with the rival's box alone on the shore of one piece"] = new(
+            "50.02,40 54,40 54,60 50.02,60 | 38,72 52,72 52,74 38,74",
+            Neighbour,
+            "49.9,50",
+            Keeps: "45,50 49.9,50 45,25",
+            Loses: "45,77 52,50",
+            Steps: "0.25,0"),
         ["an island out of a cap round the world"] = new(
             "40,45 50,45 50,55 40,55",
             "0,0 100,0 100,85 0,85",
