@@ -4,6 +4,9 @@ public sealed partial class FlatZone
     /// <summary>How far out, as a share of the twin's box, it looks for the piece that it stands on.</summary>
     private const float ProbeReach = 0.75f;
 
+    /// <summary>The whole of the twin's box, whose touch is what keeps it on its land.</summary>
+    private const float WholeBox = 1;
+
     /// <summary>In square flat-map units. Losing a whole zone is fatal, so a crumb is not worth keeping.</summary>
     private const float SmallestAttachedPiece = 4;
 
@@ -49,10 +52,16 @@ public sealed partial class FlatZone
         && ZonePoints.Surface < SmallestAttachedPiece
         && Twin.Zones.Exists(zone => zone != this && !zone.Destroyed);
 
-    /// <summary>The owner is in another zone, and the seam is what ties this one to it.</summary>
+    /// <summary>
+    /// The owner is in another zone, and the seam is what ties this one to it. A zone that the cut parts from the seam
+    /// keeps its largest piece for now: <see cref="Rejoin"/> then drops it, unless it still joins the owner's land.
+    /// </summary>
     private void KeepPieceOnSeam(List<List<Point>> pieces)
     {
-        if ((pieces.Count == 1 ? pieces[0] : pieces.FindLast(piece => piece.TouchesSeam)) is { } kept)
+        var kept = pieces.Count == 1 ? pieces[0] : pieces.FindLast(piece => piece.TouchesSeam);
+        if (kept is null && ZonePoints.TouchesSeam)
+            kept = pieces[^1];
+        if (kept is not null)
             Keep(kept, pieces);
     }
 
@@ -61,18 +70,27 @@ public sealed partial class FlatZone
         using var sample = new ProfilingSample(Twin.PointStart is null ? "Case1 without exitpoint" : "Case1 exitpoint");
         if (Twin.PointStart is { } exit && !piece.Contains(exit))
             KillOwner(killer, "Exit point has been taken");
-        else if (Twin.PointStart is null && ContainsPoint(cutters, Twin.FlatPosition))
+        else if (Twin.PointStart is null && ContainsPoint(cutters, Twin.FlatPosition) && !StandsBeside(piece))
             KillOwner(killer, "");
         else
             Keep(piece, [piece]);
     }
+
+    /// <summary>
+    /// The owner stands on its shore, not on the land that was taken: its centre is off the zone, and its box still
+    /// reaches the piece that is left. Such an owner may well stand over the cutter's land, as it did before the cut.
+    /// </summary>
+    private bool StandsBeside(List<Point> piece) =>
+        !ContainsPoint(ZonePoints, Twin.FlatPosition)
+        && Twin.Corners(WholeBox).Any(corner => ContainsPoint(piece, corner));
 
     private void KeepPieceUnderOwner(List<List<Point>> pieces, Character killer)
     {
         using var sample = new ProfilingSample(Twin.PointStart is null ? "Case2 without exitpoint" : "Case2 exitpoint");
         var kept = Twin.PointStart is { } exit
             ? pieces.Find(piece => piece.Contains(exit))
-            : pieces.FindLast(piece => Twin.Corners(ProbeReach).Any(probe => ContainsPoint(piece, probe)));
+            : pieces.FindLast(piece => Twin.Corners(ProbeReach).Any(probe => ContainsPoint(piece, probe)))
+                ?? pieces.FindLast(StandsBeside);
         if (kept is null)
             KillOwner(killer, "Player not in solution zone");
         else

@@ -83,6 +83,33 @@ public sealed class CuttingTests
             "95,68",
             Keeps: "95,68",
             Loses: "95,35 4,30"),
+        ["the far half, parted from the seam in two"] = new(
+            "0,30 3,30 3,45 5,48 5,52 3,55 3,70 0,70",
+            "90,40 100,40 100,60 90,60 | 0,40 4,40 4,60 0,60",
+            "95,50",
+            Keeps: "95,50 99,45",
+            Loses: "1,45 3.5,42 3.5,58"),
+        ["nothing under the rival, which stands on its shore over the cutter's land"] = new(
+            "50.02,40 54,40 54,60 50.02,60",
+            Neighbour,
+            "49.9,50",
+            Keeps: "45,50 49.9,50",
+            Loses: "52,50",
+            Steps: "0.18,0"),
+        ["nothing under the rival, whose box alone still reaches its shore"] = new(
+            "50.02,40 54,40 54,60 50.02,60",
+            Neighbour,
+            "49.9,50",
+            Keeps: "45,50 49.9,50",
+            Loses: "52,50",
+            Steps: "0.25,0"),
+        ["in two, with the rival's box alone on the shore of one piece"] = new(
+            "50.02,40 54,40 54,60 50.02,60 | 38,72 52,72 52,74 38,74",
+            Neighbour,
+            "49.9,50",
+            Keeps: "45,50 49.9,50 45,25",
+            Loses: "45,77 52,50",
+            Steps: "0.25,0"),
         ["an island out of a cap round the world"] = new(
             "40,45 50,45 50,55 40,55",
             "0,0 100,0 100,85 0,85",
@@ -132,9 +159,11 @@ public sealed class CuttingTests
     [MemberData(nameof(StandingCutNames))]
     public void A_rival_keeps_all_the_land_that_it_can_reach_and_none_of_the_cutters(string name)
     {
-        var (cutters, rivalLand, at, keeps, loses) = StandingCuts[name];
+        var (cutters, rivalLand, at, keeps, loses, steps) = StandingCuts[name];
         using var run = Sketch.Game(cutters, Sketch.Corners(cutters.Split(" | ")[0])[0] + new Vector2(1, 1));
         var rival = Rival(run, rivalLand, at);
+        foreach (var step in Sketch.Corners(steps))
+            rival.Object.Require<Puppet>().Walk(run, Vector2.Normalize(step), step.Length());
 
         run.Twin.cutCharacters.Add(rival);
         run.Twin.CutOtherZones();
@@ -224,8 +253,12 @@ public sealed class CuttingTests
         Assert.All(Sketch.Corners(loses), at => Assert.False(Holds(at), $"{at} kept"));
     }
 
-    /// <summary>The player's land, and the rival's land, place and what it must and must not hold after.</summary>
-    private sealed record StandingCut(string Cutters, string Rival, string At, string Keeps, string Loses);
+    /// <summary>
+    /// The player's land, and the rival's land, place and what it must and must not hold after. The rival may then take
+    /// some steps, in flat-map units east and north, to stand where settling cannot put it.
+    /// </summary>
+    private sealed record StandingCut(
+        string Cutters, string Rival, string At, string Keeps, string Loses, string Steps = "");
 
     /// <summary>The player's route from its land, and the rival's land, place and fate.</summary>
     private sealed record Case(
