@@ -14,10 +14,10 @@ public sealed partial class MirrorCharacter
     }
 
     /// <summary>The smaller side is taken: the loop itself, or all the rest, which leaves the loop as a hole.</summary>
-    private void CloseLoopOnWorldZone(List<Point> trail, FlatZone zone)
+    private void CloseLoopOnWorldZone(List<Point> trail, FlatZone zone, (Point Exit, Point Entry) walls)
     {
         using var sample = new ProfilingSample("HoleyZone");
-        var loop = LoopWithShore(trail, zone);
+        var loop = LoopWithShore(trail, zone, walls);
         Trace?.Mark("DEBUG_STK_CLEANED", loop);
         var replacement = OtherSideOfLoop(loop, zone);
         if (replacement is not null)
@@ -87,11 +87,13 @@ public sealed partial class MirrorCharacter
 
     /// <summary>
     /// The trail, closed by the arc of the outline that stays clear of the map's border. In a hole both arcs do, and
-    /// the loop is the larger of the hole's two parts.
+    /// the loop is the larger of the hole's two parts. The arc runs between the shore's points nearest to where the
+    /// trail passed through the walls: across a narrow channel, the first and last points inside it may both lie
+    /// nearer to one of its shores.
     /// </summary>
-    private List<Point> LoopWithShore(List<Point> trail, FlatZone zone)
+    private List<Point> LoopWithShore(List<Point> trail, FlatZone zone, (Point Exit, Point Entry) walls)
     {
-        var (exit, entry) = (zone.GetNearestIndex(trail[0]), zone.GetNearestIndex(trail[^1]));
+        var (exit, entry) = (zone.GetNearestIndex(walls.Exit), zone.GetNearestIndex(walls.Entry));
         var arc = zone.GetSegment(entry, exit, ascend: true);
         var otherArc = entry == exit ? AllRoundAgainst(trail, zone, exit) : zone.GetSegment(entry, exit, ascend: false);
         Trace?.Mark("DEBUG_STK", arc).Mark("DEBUG_AntiSTK", otherArc);

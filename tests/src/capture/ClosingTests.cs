@@ -162,6 +162,24 @@ public sealed class ClosingTests
         Assert.Equal((true, false), (zone.IsPointInside(new Vector2(68, 50)), zone.IsPointInside(new Vector2(45, 50))));
     }
 
+    [Theory]
+    [InlineData("44.6,57 45.1,56.5 45.25,56.3 46,55.6")]
+    [InlineData("46,55.6 45.5,56.1 45.35,56.3 44.6,57")]
+    public void A_trail_across_a_narrow_channel_of_a_hole_takes_the_part_beyond_it(string trail)
+    {
+        // Both points within the channel lie nearer to one of its shores; the walls lie one on each.
+        const string Fjord = "hole 30,30 60,30 60,50 46,50 46,62 44.6,62 44.6,50 30,50";
+        using var run = Sketch.Game(Fjord, at: new Vector2(20, 50));
+        run.Twin.Init(Sketch.Outline(Fjord));
+        run.Twin.PointsLists.Add(Sketch.Points(trail));
+
+        run.Twin.DrawShape();
+
+        var zone = Assert.Single(run.Twin.Zones);
+        var (tip, channel) = (new Vector2(45.3f, 60), new Vector2(45.3f, 52));
+        Assert.Equal((true, false), (zone.IsPointInside(tip), zone.IsPointInside(channel)));
+    }
+
     [Fact]
     public void A_bay_that_is_the_last_open_ground_is_not_filled()
     {
