@@ -28,6 +28,7 @@ public sealed class ClosingTests
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
     private const string EdgesApart = "85,20 100,20 100,35 85,35 | 0,60 15,60 15,75 0,75";
     private const string BeltWithSpurs = "0,40 100,40 100,100 90,100 90,60 10,60 10,100 0,100";
+    private const string BeltWithSpurToSeam = "0,40 80,40 80,15 100,15 100,25 90,25 90,40 100,40 100,60 0,60";
     private const string SouthernIslands = "20,15 30,15 30,25 20,25 | 75,15 85,15 85,25 75,25";
     private const string Islands = "20,75 30,75 30,85 20,85 | 75,75 85,75 85,85 75,85";
 
@@ -96,6 +97,9 @@ public sealed class ClosingTests
         ["across a bay that opens onto the polar cap of a belt"] = (BeltWithBay, "25,85 25,93 65,93 65,85", 1),
         ["across a bay that opens onto the southern cap of a belt"] = (BeltWithSouthernBay, "65,15 65,7 25,7 25,15", 1),
         ["round the world from a belt with spurs"] = (BeltWithSpurs, "50,45 50,30 90,30 10,30 47,30 47,45", 1),
+        ["across the seam below a belt, by a spur that meets it"] = (BeltWithSpurToSeam, "95,45 95,35 5,35 5,45", 1),
+        ["across the seam below a belt's spur, round the bay above it"] =
+            (BeltWithSpurToSeam, "85,20 85,10 5,10 5,45", 1),
         ["round the world from a cap"] = (NorthCap, "50,75 50,50 70,50 90,50 10,50 30,50 47,50 47,75", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
         ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
