@@ -20,14 +20,23 @@ public sealed partial class MirrorCharacter
         return rest;
     }
 
+    /// <summary>Where the zones held each side of the seam, as stretches of v from the bottom up.</summary>
+    private Dictionary<int, List<(float Low, float High)>> SeamHeld() => new[] { Outlines.Right, Outlines.Left }
+        .ToDictionary(side => side, side => Zones.SelectMany(zone => zone.ZonePoints.StretchesOn(side))
+            .Select(stretch => (stretch.Low.V, stretch.High.V)).ToList());
+
     /// <summary>
     /// A bay's mouth is the gap between two of the zone's stretches of seam; half a mouth closes nothing.
     /// </summary>
-    private void FillBays(FlatZone zone, int side, float low, float high)
+    /// <param name="closedBefore">Where land across the seam closed a mouth off already; such a bay stays open.</param>
+    private void FillBays(
+        FlatZone zone, int side, float low, float high, List<(float Low, float High)>? closedBefore = null)
     {
         var stretches = zone.ZonePoints.StretchesOn(side);
         var mouths = stretches.Zip(stretches.Skip(1), (below, above) => (Point[])[below.High, above.Low])
             .Where(mouth => mouth[0] != mouth[1] && mouth[0].V >= low && mouth[1].V <= high)
+            .Where(mouth => closedBefore is null
+                || !closedBefore.Exists(held => held.Low <= mouth[0].V && mouth[1].V <= held.High))
             .SelectMany(mouth => mouth)
             .ToList();
         if (mouths.Count == 0)

@@ -69,7 +69,7 @@ public sealed partial class MirrorCharacter
 
         var trail = segment.Count > 2 ? segment.WithoutEnds() : segment[1..];
         if (start == end)
-            CloseLoop(trail, start);
+            CloseLoop(trail, start, (segment[0], segment[^1]));
         else
             CloseBetweenZones(trail, start, end);
     }
@@ -94,7 +94,8 @@ public sealed partial class MirrorCharacter
         }
     }
 
-    private void CloseLoop(List<Point> trail, FlatZone zone)
+    /// <param name="walls">Where the trail left the zone and came back, on its shore.</param>
+    private void CloseLoop(List<Point> trail, FlatZone zone, (Point Exit, Point Entry) walls)
     {
         Trace?.Line("drawZoneWitoutEdgeSegments / zoneS = zoneE");
         if (trail.Count < 2)
@@ -103,7 +104,7 @@ public sealed partial class MirrorCharacter
             throw Cancel.FarFromItsZone();
 
         if (zone.IsOnBothSide())
-            CloseLoopOnWorldZone(trail, zone);
+            CloseLoopOnWorldZone(trail, zone, walls);
         else
             Extend(zone, trail, zone.GetNearestIndex(trail[0]), lonesome: []);
     }

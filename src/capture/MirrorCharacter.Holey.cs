@@ -4,6 +4,12 @@ using static Outlines;
 public sealed partial class MirrorCharacter
 {
     /// <summary>
+    /// In square flat-map units at the equator. Open ground beyond a loop's pocket, less than this, is a sliver between
+    /// chords, and the whole map less the loop is taken as it always was.
+    /// </summary>
+    private const double OpenElsewhere = 1;
+
+    /// <summary>
     /// The other arc of a trail that returns to the very point it left is the whole outline. Round a hole it must turn
     /// against the trail, so that the trail's loop is taken out of the hole and not added to it.
     /// </summary>
@@ -14,10 +20,10 @@ public sealed partial class MirrorCharacter
     }
 
     /// <summary>The smaller side is taken: the loop itself, or all the rest, which leaves the loop as a hole.</summary>
-    private void CloseLoopOnWorldZone(List<Point> trail, FlatZone zone)
+    private void CloseLoopOnWorldZone(List<Point> trail, FlatZone zone, (Point Exit, Point Entry) walls)
     {
         using var sample = new ProfilingSample("HoleyZone");
-        var loop = LoopWithShore(trail, zone);
+        var loop = LoopWithShore(trail, zone, walls);
         Trace?.Mark("DEBUG_STK_CLEANED", loop);
         var replacement = OtherSideOfLoop(loop, zone);
         if (replacement is not null)
@@ -44,13 +50,32 @@ public sealed partial class MirrorCharacter
         }
 
         // A zone that reaches a pole's corners is the rest of the planet less a hole, or a cap with a pocket that
-        // opens onto its pole: a loop across that pocket may leave the far part open and fill the rest.
+        // opens onto its pole: a loop across that pocket may leave the far part open and fill the rest. A zone that
+        // reaches all four corners may leave other pockets open too, which stay so.
         var holey = HoleyOutline.Around(loop, Trace);
+        if (holey is not null && !zone.IsHoley && zone.IsOnFourthCorner() && AroundInPocket(loop, zone) is { } inPocket
+            && inPocket.SurfaceOnGlobe < holey.SurfaceOnGlobe - OpenElsewhere)
+        {
+            holey = inPocket;
+        }
+
         if (holey is not null && (zone.IsHoley || IsSmallerCapture(holey, loop, zone)))
             return holey;
 
         var filled = zone.IsHoley ? null : PolarSideOfBelt(loop, zone);
         return filled is not null && IsSmallerCapture(filled, loop, zone) ? filled : null;
+    }
+
+    /// <summary>
+    /// All but the loop of the pocket that it lies in: the zone with that pocket filled, and the loop hung from it as a
+    /// hole. The zone's other pockets stay open, which the whole map less the loop would fill. Null when the pocket is
+    /// of no kind that can be filled so, or the loop cannot be hung from it.
+    /// </summary>
+    private static List<Point>? AroundInPocket(List<Point> loop, FlatZone zone)
+    {
+        var shore = loop.Find(zone.ZonePoints.Contains);
+        var filled = shore is null ? null : Pocket.Filled(zone.ZonePoints, zone.ZonePoints.IndexOf(shore));
+        return filled is null ? null : HoleyOutline.Keyholed(filled, loop);
     }
 
     /// <summary>
@@ -87,11 +112,13 @@ public sealed partial class MirrorCharacter
 
     /// <summary>
     /// The trail, closed by the arc of the outline that stays clear of the map's border. In a hole both arcs do, and
-    /// the loop is the larger of the hole's two parts.
+    /// the loop is the larger of the hole's two parts. The arc runs between the shore's points nearest to where the
+    /// trail passed through the walls: across a narrow channel, the first and last points inside it may both lie
+    /// nearer to one of its shores.
     /// </summary>
-    private List<Point> LoopWithShore(List<Point> trail, FlatZone zone)
+    private List<Point> LoopWithShore(List<Point> trail, FlatZone zone, (Point Exit, Point Entry) walls)
     {
-        var (exit, entry) = (zone.GetNearestIndex(trail[0]), zone.GetNearestIndex(trail[^1]));
+        var (exit, entry) = (zone.GetNearestIndex(walls.Exit), zone.GetNearestIndex(walls.Entry));
         var arc = zone.GetSegment(entry, exit, ascend: true);
         var otherArc = entry == exit ? AllRoundAgainst(trail, zone, exit) : zone.GetSegment(entry, exit, ascend: false);
         Trace?.Mark("DEBUG_STK", arc).Mark("DEBUG_AntiSTK", otherArc);

@@ -54,13 +54,23 @@ public sealed partial class MirrorCharacter
         var cap = AddWordlCornerToPointLists(
             [.. last, .. zone.GetSegment(entry, exit, ascend: top == eastwards), .. first], top);
 
-        // Round the belt's far side from one edge to the other, then back along the trail from the seam. The belt's
-        // last seam points on the trail's side now lie within stretches of seam that run on up to the trail.
+        // Round the belt's far side from one edge to the other, then back along the trail from the seam. The far side
+        // ends at the belt's first seam points beyond the crossing, which now lie within stretches of seam that run on
+        // to the trail, unless the belt held the seam at the crossing already. Bays between the belt's stretches
+        // further on are filled afterwards where the band closes them off across the seam.
         var (fromSeam, toSeam) = eastwards == top ? (first.Reversed(), last.Reversed()) : (last, first);
         var (farFrom, farTo) = top ? (Left, Right) : (Right, Left);
-        var farSide = zone.GetSegment(zone.GetEdgeIndex(top, farFrom), zone.GetEdgeIndex(top, farTo), ascend: true)
-            .WithoutEnds();
-        var between = InlandArc(zone, zone.GetNearestIndex(fromSeam[^1]), zone.GetNearestIndex(toSeam[0]));
+        var (fromEnd, toEnd) = (BeyondCrossing(farFrom), BeyondCrossing(farTo));
+        if (fromEnd < 0 || toEnd < 0)
+            return cap;
+
+        var farSide = zone.GetSegment(fromEnd, toEnd, ascend: true);
+        var between = ArcAvoiding(
+            zone, zone.GetNearestIndex(fromSeam[^1]), zone.GetNearestIndex(toSeam[0]), [farSide[0], farSide[^1]]);
+        if (!HoldsSeamAtCrossing(farTo))
+            farSide.RemoveAt(farSide.Count - 1);
+        if (!HoldsSeamAtCrossing(farFrom))
+            farSide.RemoveAt(0);
         Trace?.Line($"World Loop round a belt : top = {top}").Mark("1newZonePoints", cap);
         if (between is null)
             return cap;
@@ -68,13 +78,18 @@ public sealed partial class MirrorCharacter
         List<Point> band = [.. farSide, .. fromSeam, .. between, .. toSeam];
         Trace?.Mark("2newZonePoints", band);
         return Smaller(cap, band);
+
+        int BeyondCrossing(int side) => zone.GetNearestEdgeIndex(!top, side, first[^1], skipFirst: false);
+
+        bool HoldsSeamAtCrossing(int side) => zone.ZonePoints.StretchesOn(side)
+            .Exists(stretch => stretch.Low.V <= first[^1].V && first[^1].V <= stretch.High.V);
     }
 
-    /// <summary>The arc of an outline between two of its points that keeps off the seam; null without one.</summary>
-    private static List<Point>? InlandArc(FlatZone zone, int from, int to)
+    /// <summary>The arc of an outline between two of its points that passes none of some others, if any.</summary>
+    private static List<Point>? ArcAvoiding(FlatZone zone, int from, int to, Point[] avoided)
     {
         var arcs = new[] { zone.GetSegment(from, to, ascend: true), zone.GetSegment(from, to, ascend: false) };
-        return arcs.FirstOrDefault(arc => !arc.TouchesSeam);
+        return arcs.FirstOrDefault(arc => !avoided.Any(arc.Contains));
     }
 
     /// <summary>
@@ -107,7 +122,21 @@ public sealed partial class MirrorCharacter
             throw Cancel.FarAcrossTheMap();
         }
 
-        Replace([zone], [CloseZoneWithWorldLoop(zone, right, left)], lonesome);
+        // A band round a belt may close off bays across the seam that were open before.
+        var aroundBelt = zone.IsOnBothSide() && !zone.IsOnBothCorner();
+        var heldBefore = SeamHeld();
+        var grown = Replace([zone], [CloseZoneWithWorldLoop(zone, right, left)], lonesome)[0];
+        if (!aroundBelt)
+            return;
+
+        foreach (var side in (int[])[Right, Left])
+        {
+            foreach (var (low, high) in grown.ZonePoints.StretchesOn(side))
+            {
+                foreach (var each in Zones.ToList().Where(each => !each.IsDestroyed))
+                    FillBays(each, -side, low.V, high.V, heldBefore[side]);
+            }
+        }
 
         static Point InnerEnd(List<Point> segment) => segment[0].isEdgeOfTheWorld ? segment[^1] : segment[0];
     }

@@ -34,11 +34,13 @@ public sealed class ClosingTests
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
     private const string EdgesApart = "85,20 100,20 100,35 85,35 | 0,60 15,60 15,75 0,75";
     private const string BeltWithSpurs = "0,40 100,40 100,100 90,100 90,60 10,60 10,100 0,100";
+    private const string BeltWithSpurToSeam = "0,40 80,40 80,15 100,15 100,25 90,25 90,40 100,40 100,60 0,60";
     private const string SouthernIslands = "20,15 30,15 30,25 20,25 | 75,15 85,15 85,25 75,25";
     private const string Islands = "20,75 30,75 30,85 20,85 | 75,75 85,75 85,85 75,85";
 
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
     private const string Holey = "hole 20,50 35,25 65,25 70,50 65,75 35,75";
+    private const string TwoPockets = "0,0 100,0 100,20 90,20 90,30 100,30 100,100 0,100 0,80 30,80 30,60 0,60";
 
     /// <summary>The land, the route from a place on it, and how many zones there are afterwards.</summary>
     private static readonly Dictionary<string, (string Land, string Route, int Zones)> Cases = new()
@@ -87,6 +89,7 @@ public sealed class ClosingTests
         ["over pole and seam into a hole"] = ("hole 60,70 97,70 97,99.8 60,99.8", "22,85 22,99.9 75,90 75,60", 1),
         ["a hole is cut on the far side"] = (Holey, "60,85 60,15", 1),
         ["a hole is cut at the mouth of its slit"] = (Holey, "25,75 25,25", 1),
+        ["a loop in one of a zone's pockets leaves the other open"] = (TwoPockets, "10,85 10,55", 1),
         ["across a cap's pocket that opens onto its pole"] = (CapWithPolarPocket, "36,43 36,37 67,10 73,10", 1),
         ["across a northern cap's pocket that opens onto its pole"] =
             (NorthCapWithPolarPocket, "36,57 36,63 67,90 73,90", 1),
@@ -109,6 +112,9 @@ public sealed class ClosingTests
         ["across a bay that opens onto the polar cap of a belt"] = (BeltWithBay, "25,85 25,93 65,93 65,85", 1),
         ["across a bay that opens onto the southern cap of a belt"] = (BeltWithSouthernBay, "65,15 65,7 25,7 25,15", 1),
         ["round the world from a belt with spurs"] = (BeltWithSpurs, "50,45 50,30 90,30 10,30 47,30 47,45", 1),
+        ["across the seam below a belt, by a spur that meets it"] = (BeltWithSpurToSeam, "95,45 95,35 5,35 5,45", 1),
+        ["across the seam below a belt's spur, round the bay above it"] =
+            (BeltWithSpurToSeam, "85,20 85,10 5,10 5,45", 1),
         ["round the world from a cap"] = (NorthCap, "50,75 50,50 70,50 90,50 10,50 30,50 47,50 47,75", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
         ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
@@ -173,6 +179,24 @@ public sealed class ClosingTests
 
         var zone = Assert.Single(run.Twin.Zones);
         Assert.Equal((true, false), (zone.IsPointInside(new Vector2(68, 50)), zone.IsPointInside(new Vector2(45, 50))));
+    }
+
+    [Theory]
+    [InlineData("44.6,57 45.1,56.5 45.25,56.3 46,55.6")]
+    [InlineData("46,55.6 45.5,56.1 45.35,56.3 44.6,57")]
+    public void A_trail_across_a_narrow_channel_of_a_hole_takes_the_part_beyond_it(string trail)
+    {
+        // Both points within the channel lie nearer to one of its shores; the walls lie one on each.
+        const string Fjord = "hole 30,30 60,30 60,50 46,50 46,62 44.6,62 44.6,50 30,50";
+        using var run = Sketch.Game(Fjord, at: new Vector2(20, 50));
+        run.Twin.Init(Sketch.Outline(Fjord));
+        run.Twin.PointsLists.Add(Sketch.Points(trail));
+
+        run.Twin.DrawShape();
+
+        var zone = Assert.Single(run.Twin.Zones);
+        var (tip, channel) = (new Vector2(45.3f, 60), new Vector2(45.3f, 52));
+        Assert.Equal((true, false), (zone.IsPointInside(tip), zone.IsPointInside(channel)));
     }
 
     [Fact]
