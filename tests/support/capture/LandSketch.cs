@@ -109,10 +109,22 @@ public static class LandSketch
     /// <summary>A point, flagged as a seam point or as a corner of the map where it lies so.</summary>
     public static Point PointAt(Vector2 at)
     {
-        var place = Globe.At(at.X, at.Y);
-        var point = new Point(place * Globe.Radius, place, at / 100, 0, isEdgeOfTheWorld: at.X is 0 or 100);
+        var (position, normal) = OnGround(Globe.At(at.X, at.Y));
+        var point = new Point(position, normal, at / 100, 0, isEdgeOfTheWorld: at.X is 0 or 100);
         point.isCorner = point.isEdgeOfTheWorld && at.Y is 0 or 100;
         point.junction = point.isEdgeOfTheWorld ? new Point(point) : null;
         return point;
+    }
+
+    /// <summary>
+    /// The ground towards a place, where the game's own points lie: a planet that is no ball has its ground nearer or
+    /// further than its mean radius, and a zone's points off the ground would be near the wrong places.
+    /// </summary>
+    private static (Vector3 Position, Vector3 Normal) OnGround(Vector3 place)
+    {
+        var above = 3 * Globe.Radius;
+        return Physics3D.Raycast(place * above, -place, above, Layers.Planet) is { } hit
+            ? (hit.Point, hit.Normal)
+            : (place * Globe.Radius, place);
     }
 }
