@@ -3,6 +3,9 @@ using static Outlines;
 /// <summary>A loop on a zone that circles the world, where either side of the trail may be the one enclosed.</summary>
 public sealed partial class MirrorCharacter
 {
+    /// <summary>In v: the same place on the seam, seen from either edge.</summary>
+    private const float SameSeamPlace = 1e-4f;
+
     /// <summary>
     /// The other arc of a trail that returns to the very point it left is the whole outline. Round a hole it must turn
     /// against the trail, so that the trail's loop is taken out of the hole and not added to it.
@@ -51,6 +54,48 @@ public sealed partial class MirrorCharacter
 
         var filled = zone.IsHoley ? null : PolarSideOfBelt(loop, zone);
         return filled is not null && IsSmallerCapture(filled, loop, zone) ? filled : null;
+    }
+
+    /// <summary>
+    /// Where an outline leaves one edge of the map and comes back to it further along, with open ground between it and
+    /// the edge: the indices of its points off the seam, and the stretch of edge in v that it faces.
+    /// </summary>
+    private static List<(int Side, float Low, float High, HashSet<int> Inside)> NotchesIn(List<Point> outline)
+    {
+        var seam = outline.Index().Where(each => each.Item.isEdgeOfTheWorld).Select(each => each.Index).ToList();
+        var notches = new List<(int, float, float, HashSet<int>)>();
+        foreach (var (k, from) in seam.Index())
+        {
+            var to = seam[(k + 1) % seam.Count];
+            var (start, end) = (outline[from], outline[to]);
+            var count = (to - from - 1 + outline.Count) % outline.Count;
+
+            // Along an anticlockwise outline, land runs up the right edge and down the left one.
+            if (count == 0 || start.isCorner || end.isCorner || start.Side != end.Side
+                || start.V < end.V != (start.Side == Right))
+            {
+                continue;
+            }
+
+            var inside = Enumerable.Range(from + 1, count).Select(i => i % outline.Count).ToHashSet();
+            notches.Add((start.Side, MathF.Min(start.V, end.V), MathF.Max(start.V, end.V), inside));
+        }
+
+        return notches;
+    }
+
+    /// <summary>Whether an outline's edges along one side of the map run all the way over a stretch of it.</summary>
+    private static bool CoversSeam(List<Point> outline, int side, float low, float high)
+    {
+        var reached = low;
+        foreach (var (from, to) in outline.StretchesOn(side).OrderBy(stretch => stretch.Low.V))
+        {
+            if (from.V > reached + SameSeamPlace)
+                break;
+            reached = MathF.Max(reached, to.V);
+        }
+
+        return reached >= high - SameSeamPlace;
     }
 
     /// <summary>

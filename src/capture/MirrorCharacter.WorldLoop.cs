@@ -24,6 +24,8 @@ public sealed partial class MirrorCharacter
             return AroundBelt(zone, first, last, eastwards);
         if (!zone.IsOnBothCorner())
             return Cap(top: right.Concat(left).Average(point => point.V) > 0.5f, "KeptZoneSegment");
+        if (CrossesBeyondCap(zone, first[^1], last[0]))
+            return WithNotchesOpenOntoIt(AroundBelt(zone, first, last, eastwards), zone);
 
         var ownsTop = zone.EdgePoint(top: false).V > OnBottomPole;
         var (widened, opposite) = (Cap(ownsTop, "1KeptZoneSegment"), Cap(!ownsTop, "2KeptZoneSegment"));
@@ -68,6 +70,32 @@ public sealed partial class MirrorCharacter
         List<Point> band = [.. farSide, .. fromSeam, .. between, .. toSeam];
         Trace?.Mark("2newZonePoints", band);
         return Smaller(cap, band);
+    }
+
+    /// <summary>
+    /// Whether a trail crosses the seam beyond every seam point of a cap that holds one pole. The ground between them
+    /// is then a band round the world, as it is beside a belt, and whatever open ground the cap holds stays open.
+    /// </summary>
+    private static bool CrossesBeyondCap(FlatZone zone, params Point[] crossings)
+    {
+        var (south, north) = (zone.ZonePoints.RunsAlongPole(top: false), zone.ZonePoints.RunsAlongPole(top: true));
+        return south != north && crossings.All(crossing => !zone.MeetsSeamBeyond(crossing, upwards: south));
+    }
+
+    /// <summary>
+    /// A notch in one edge of the cap is open ground that runs on across the seam. Where the ground across it was open
+    /// before and the new outline takes it, the notch is enclosed with it and is taken too.
+    /// </summary>
+    private static List<Point> WithNotchesOpenOntoIt(List<Point> outline, FlatZone zone)
+    {
+        var own = zone.ZonePoints.ToHashSet();
+        var taken = NotchesIn(outline)
+            .Where(notch => notch.Inside.All(i => own.Contains(outline[i]))
+                && !CoversSeam(zone.ZonePoints, -notch.Side, notch.Low, notch.High)
+                && CoversSeam(outline, -notch.Side, notch.Low, notch.High))
+            .SelectMany(notch => notch.Inside)
+            .ToHashSet();
+        return taken.Count == 0 ? outline : [.. outline.Where((_, i) => !taken.Contains(i))];
     }
 
     /// <summary>The arc of an outline between two of its points that keeps off the seam; null without one.</summary>

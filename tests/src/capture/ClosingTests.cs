@@ -23,6 +23,12 @@ public sealed class ClosingTests
     private const string CapWithPolarPocket = "0,0 49,0 49,3 30,3 30,40 70,40 70,3 51,3 51,0 100,0 100,60 0,60";
     private const string NorthCapWithPolarPocket =
         "0,40 100,40 100,100 51,100 51,97 70,97 70,60 30,60 30,97 49,97 49,100 0,100";
+    private const string CapWithPocketOnSeam =
+        "0,0 100,0 100,10 80,10 80,30 100,30 100,50 0,50 0,30 20,30 20,10 0,10";
+    private const string NorthCapWithPocketOnSeam =
+        "0,50 100,50 100,70 80,70 80,90 100,90 100,100 0,100 0,90 20,90 20,70 0,70";
+    private const string CapWithLobeOverNotch =
+        "0,0 100,0 100,50 15,50 15,70 0,70 0,60 8,60 8,52 0,52";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
@@ -97,6 +103,12 @@ public sealed class ClosingTests
         ["across a bay that opens onto the southern cap of a belt"] = (BeltWithSouthernBay, "65,15 65,7 25,7 25,15", 1),
         ["round the world from a belt with spurs"] = (BeltWithSpurs, "50,45 50,30 90,30 10,30 47,30 47,45", 1),
         ["round the world from a cap"] = (NorthCap, "50,75 50,50 70,50 90,50 10,50 30,50 47,50 47,75", 1),
+        ["round the world from a cap that holds open ground on the seam"] =
+            (CapWithPocketOnSeam, "50,45 50,60 70,60 90,60 10,60 30,60 47,60 47,45", 1),
+        ["round the world from a northern cap that holds open ground on the seam"] =
+            (NorthCapWithPocketOnSeam, "50,55 50,40 30,40 10,40 90,40 70,40 53,40 53,55", 1),
+        ["round the world from a cap, past a notch that opens across the seam"] =
+            (CapWithLobeOverNotch, "80,45 80,75 90,75 5,75 10,74 10,65", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
         ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
         ["over the pole from a belt, farther back"] = (Belt, "25,55 25,100 85,55", 1),
