@@ -53,7 +53,36 @@ public sealed partial class MirrorCharacter
             return holey;
 
         var filled = zone.IsHoley ? null : PolarSideOfBelt(loop, zone);
-        return filled is not null && IsSmallerCapture(filled, loop, zone) ? filled : null;
+        if (filled is not null && IsSmallerCapture(filled, loop, zone))
+            return filled;
+
+        var pocket = zone.IsHoley ? null : PocketAcrossSeam(loop, zone);
+        return pocket is not null && IsSmallerCapture(pocket, loop, zone) ? pocket : null;
+    }
+
+    /// <summary>
+    /// A cap's pocket that reaches the seam goes on across it, and the map shows it as a notch in either edge, or as a
+    /// notch in one edge facing land on the other. A loop in one notch parts the pocket, and the part that runs on
+    /// across the seam may be the smaller: then the pocket is filled, with the loop's side of it kept open as a hole.
+    /// Null when the loop lies in no such pocket.
+    /// </summary>
+    private static List<Point>? PocketAcrossSeam(List<Point> loop, FlatZone zone)
+    {
+        var outline = zone.ZonePoints;
+        var notches = NotchesIn(outline);
+        var onShore = loop.Find(point => !point.isEdgeOfTheWorld && outline.Contains(point));
+        var at = onShore is null ? -1 : outline.IndexOf(onShore);
+        var holding = notches.FindIndex(notch => notch.Inside.Contains(at));
+        if (holding < 0)
+            return null;
+
+        var (side, low, high) = (notches[holding].Side, notches[holding].Low, notches[holding].High);
+        var filled = notches.Where((notch, i) => i == holding
+                || (notch.Side != side && notch.Low >= low - SameSeamPlace && notch.High <= high + SameSeamPlace))
+            .SelectMany(notch => notch.Inside)
+            .ToHashSet();
+        var pocketless = outline.Where((_, i) => !filled.Contains(i)).ToList();
+        return CoversSeam(pocketless, -side, low, high) ? HoleyOutline.Keyholed(pocketless, loop) : null;
     }
 
     /// <summary>

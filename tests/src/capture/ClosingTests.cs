@@ -29,6 +29,10 @@ public sealed class ClosingTests
         "0,50 100,50 100,70 80,70 80,90 100,90 100,100 0,100 0,90 20,90 20,70 0,70";
     private const string CapWithLobeOverNotch =
         "0,0 100,0 100,50 15,50 15,70 0,70 0,60 8,60 8,52 0,52";
+    private const string CapWithWidePocketOnSeam =
+        "0,0 100,0 100,10 80,10 80,30 100,30 100,50 0,50 0,30 3,30 3,10 0,10";
+    private const string NorthCapWithWidePocketOnSeam =
+        "0,50 100,50 100,70 97,70 97,90 100,90 100,100 0,100 0,90 20,90 20,70 0,70";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
@@ -109,6 +113,9 @@ public sealed class ClosingTests
             (NorthCapWithPocketOnSeam, "50,55 50,40 30,40 10,40 90,40 70,40 53,40 53,55", 1),
         ["round the world from a cap, past a notch that opens across the seam"] =
             (CapWithLobeOverNotch, "80,45 80,75 90,75 5,75 10,74 10,65", 1),
+        ["across a cap's pocket, the part across the seam the smaller"] = (CapWithWidePocketOnSeam, "95,5 95,40", 1),
+        ["across a northern cap's pocket, the part across the seam the smaller"] =
+            (NorthCapWithWidePocketOnSeam, "5,95 5,60", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
         ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
         ["over the pole from a belt, farther back"] = (Belt, "25,55 25,100 85,55", 1),
