@@ -87,12 +87,14 @@ public sealed partial class MirrorCharacter
 
     /// <summary>
     /// Where an outline leaves one edge of the map and comes back to it further along, with open ground between it and
-    /// the edge: the indices of its points off the seam, and the stretch of edge in v that it faces.
+    /// the edge: the indices of its points off the seam and of the seam points at either end, and the stretch of edge
+    /// in v that it faces.
     /// </summary>
-    private static List<(int Side, float Low, float High, HashSet<int> Inside)> NotchesIn(List<Point> outline)
+    private static List<(int Side, float Low, float High, HashSet<int> Inside, int From, int To)> NotchesIn(
+        List<Point> outline)
     {
         var seam = outline.Index().Where(each => each.Item.isEdgeOfTheWorld).Select(each => each.Index).ToList();
-        var notches = new List<(int, float, float, HashSet<int>)>();
+        var notches = new List<(int, float, float, HashSet<int>, int, int)>();
         foreach (var (k, from) in seam.Index())
         {
             var to = seam[(k + 1) % seam.Count];
@@ -107,7 +109,7 @@ public sealed partial class MirrorCharacter
             }
 
             var inside = Enumerable.Range(from + 1, count).Select(i => i % outline.Count).ToHashSet();
-            notches.Add((start.Side, MathF.Min(start.V, end.V), MathF.Max(start.V, end.V), inside));
+            notches.Add((start.Side, MathF.Min(start.V, end.V), MathF.Max(start.V, end.V), inside, from, to));
         }
 
         return notches;

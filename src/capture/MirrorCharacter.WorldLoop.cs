@@ -26,6 +26,8 @@ public sealed partial class MirrorCharacter
             return Cap(top: right.Concat(left).Average(point => point.V) > 0.5f, "KeptZoneSegment");
         if (CrossesBeyondCap(zone, first[^1], last[0]))
             return WithNotchesOpenOntoIt(AroundBelt(zone, first, last, eastwards), zone);
+        if (AcrossPocket(zone, first, last) is { } parted)
+            return parted;
 
         var ownsTop = zone.EdgePoint(top: false).V > OnBottomPole;
         var (widened, opposite) = (Cap(ownsTop, "1KeptZoneSegment"), Cap(!ownsTop, "2KeptZoneSegment"));
@@ -96,6 +98,48 @@ public sealed partial class MirrorCharacter
             .SelectMany(notch => notch.Inside)
             .ToHashSet();
         return taken.Count == 0 ? outline : [.. outline.Where((_, i) => !taken.Contains(i))];
+    }
+
+    /// <summary>
+    /// A trail that crosses the seam within a pocket of the cap, from a notch in one edge into the notch across from it,
+    /// parts the pocket in two: each part reaches the seam on both edges, one above the crossing and one below it. The
+    /// outline that takes the part smaller on the planet; null when the trail's ends lie in no such two notches.
+    /// </summary>
+    /// <param name="first">From the zone to the seam.</param>
+    /// <param name="last">From the seam to the zone.</param>
+    private static List<Point>? AcrossPocket(FlatZone zone, List<Point> first, List<Point> last)
+    {
+        var outline = zone.ZonePoints;
+        var (exit, entry) = (zone.GetNearestIndex(first[0]), zone.GetNearestIndex(last[^1]));
+        var (crossing, notches) = (first[^1], NotchesIn(outline));
+        var (from, to) = (notches.FindIndex(Holds(exit, crossing.Side)), notches.FindIndex(Holds(entry, -crossing.Side)));
+        if (from < 0 || to < 0)
+            return null;
+
+        // Each notch is entered where it leaves the seam and left where it comes back; the trail's ends split both.
+        var (out_, in_) = (notches[from], notches[to]);
+        List<Point> pastCrossing =
+        [
+            .. Between(out_.To, in_.From), .. last, .. zone.GetSegment(entry, exit, ascend: true), .. first,
+        ];
+        List<Point> beforeCrossing =
+        [
+            .. Between(in_.To, out_.From), .. first.Reversed(), .. zone.GetSegment(exit, entry, ascend: true),
+            .. last.Reversed(),
+        ];
+        return Smaller(pastCrossing, beforeCrossing);
+
+        // A notch's end that the seam now runs on past, up to the trail, is no longer a corner of the outline.
+        List<Point> Between(int start, int end)
+        {
+            var arc = zone.GetSegment(start, end, ascend: true);
+            var (head, tail) = (arc.Count > 2 && arc[1].IsOnSeam(arc[0].Side) ? 1 : 0,
+                arc.Count > 2 && arc[^2].IsOnSeam(arc[^1].Side) ? 1 : 0);
+            return arc[head..^tail];
+        }
+
+        Predicate<(int Side, float Low, float High, HashSet<int> Inside, int From, int To)> Holds(int at, int side) =>
+            notch => notch.Side == side && notch.Inside.Contains(at) && notch.Low < crossing.V && crossing.V < notch.High;
     }
 
     /// <summary>The arc of an outline between two of its points that keeps off the seam; null without one.</summary>

@@ -116,6 +116,9 @@ public sealed class ClosingTests
         ["across a cap's pocket, the part across the seam the smaller"] = (CapWithWidePocketOnSeam, "95,5 95,40", 1),
         ["across a northern cap's pocket, the part across the seam the smaller"] =
             (NorthCapWithWidePocketOnSeam, "5,95 5,60", 1),
+        ["across the seam within a cap's pocket"] = (CapWithPocketOnSeam, "90,35 90,25 95,25 5,25 10,25 10,35", 1),
+        ["across the seam within a northern cap's pocket"] =
+            (NorthCapWithPocketOnSeam, "90,65 90,75 95,75 5,75 10,75 10,65", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
         ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
         ["over the pole from a belt, farther back"] = (Belt, "25,55 25,100 85,55", 1),
