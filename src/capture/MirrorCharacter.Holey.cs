@@ -6,6 +6,9 @@ public sealed partial class MirrorCharacter
     /// <summary>In v: the same place on the seam, seen from either edge.</summary>
     private const float SameSeamPlace = 1e-4f;
 
+    /// <summary>In flat-map units: the most that a channel's two banks lie apart, kept to a hundredth or not.</summary>
+    private const float ChannelWidth = 0.02f;
+
     /// <summary>
     /// The other arc of a trail that returns to the very point it left is the whole outline. Round a hole it must turn
     /// against the trail, so that the trail's loop is taken out of the hole and not added to it.
@@ -183,5 +186,47 @@ public sealed partial class MirrorCharacter
         var (withHole, withLoop) = (holey.SurfaceOnGlobe, zone.ZonePoints.SurfaceOnGlobe + loop.SurfaceOnGlobe);
         Trace?.Line($"{withHole}<{withLoop}").Mark("DEBUG_WITH_BORDER", holey).Mark("DEBUG_REGULAR", zone.ZonePoints);
         return withHole < withLoop;
+    }
+
+    /// <summary>
+    /// A hole hung from an outline by a hairline channel goes with the stretch of shore that the channel leaves from,
+    /// and a closing that replaces that stretch by its trail would fill the hole, which the trail never enclosed. Each
+    /// hole of the old outlines that the new one lost and still holds hangs from it again.
+    /// </summary>
+    private static List<Point> WithHolesKept(List<Point> outline, IEnumerable<List<Point>> before)
+    {
+        var kept = outline.ToHashSet();
+        foreach (var (rim, channel) in before.SelectMany(HangingHoles).ToList())
+        {
+            if (!rim.Exists(kept.Contains) && FlatZone.ContainsPoint(outline, channel))
+                outline = HoleyOutline.Keyholed(outline, rim) ?? outline;
+        }
+
+        return outline;
+    }
+
+    /// <summary>The holes that hang from an outline by channels: each one's rim, and a point within its channel.</summary>
+    private static IEnumerable<(List<Point> Rim, Vector2 Channel)> HangingHoles(List<Point> outline)
+    {
+        // Out along a channel and round its hole, the way back runs a hair's breadth beside the way out.
+        for (var i = 1; i < outline.Count - 3; i++)
+        {
+            if (!OnShore(outline[i - 1]) || !OnShore(outline[i]))
+                continue;
+
+            for (var k = outline.Count - 2; k > i + 2; k--)
+            {
+                if (Beside(outline[k], outline[i]) && Beside(outline[k + 1], outline[i - 1]))
+                {
+                    yield return (outline[i..k], (outline[i - 1].worldPosition2D + outline[i].worldPosition2D) / 2);
+                    i = k;
+                    break;
+                }
+            }
+        }
+
+        static bool OnShore(Point point) => !point.isEdgeOfTheWorld && !point.holeyZonePoint;
+
+        static bool Beside(Point one, Point other) => one.FlatDistanceTo(other) <= ChannelWidth;
     }
 }

@@ -33,6 +33,8 @@ public sealed class ClosingTests
         "0,0 100,0 100,10 80,10 80,30 100,30 100,50 0,50 0,30 3,30 3,10 0,10";
     private const string NorthCapWithWidePocketOnSeam =
         "0,50 100,50 100,70 97,70 97,90 100,90 100,100 0,100 0,90 20,90 20,70 0,70";
+    private const string CapWithHungHole =
+        "0,0 100,0 100,50 80,50 80,30 90,30 90,15 70,15 70,30 79.99,30 79.99,50 0,50";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
@@ -119,6 +121,9 @@ public sealed class ClosingTests
         ["across the seam within a cap's pocket"] = (CapWithPocketOnSeam, "90,35 90,25 95,25 5,25 10,25 10,35", 1),
         ["across the seam within a northern cap's pocket"] =
             (NorthCapWithPocketOnSeam, "90,65 90,75 95,75 5,75 10,75 10,65", 1),
+        ["a cap grows by a loop over the channel of a hole"] = (CapWithHungHole, "70,45 70,60 90,60 90,45", 1),
+        ["round the world from a cap, over the channel of a hole"] =
+            (CapWithHungHole, "60,45 60,60 80,60 95,60 5,60 20,60 40,60 40,45", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
         ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
         ["over the pole from a belt, farther back"] = (Belt, "25,55 25,100 85,55", 1),
