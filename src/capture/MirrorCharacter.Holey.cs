@@ -60,7 +60,24 @@ public sealed partial class MirrorCharacter
             return filled;
 
         var pocket = zone.IsHoley ? null : PocketAcrossSeam(loop, zone);
-        return pocket is not null && IsSmallerCapture(pocket, loop, zone) ? pocket : null;
+        if (pocket is not null && IsSmallerCapture(pocket, loop, zone))
+            return pocket;
+
+        var parted = zone.IsHoley ? null : HoleParted(loop, zone);
+        return parted is not null && IsSmallerCapture(parted, loop, zone) ? parted : null;
+    }
+
+    /// <summary>
+    /// A loop across a hole that hangs from the outline by a channel parts the hole, and the part by the channel's
+    /// mouth may be the smaller: then the hole is filled, with the loop's side of it hung from the outline instead.
+    /// Null when the loop lies in no such hole.
+    /// </summary>
+    private static List<Point>? HoleParted(List<Point> loop, FlatZone zone)
+    {
+        var outline = zone.ZonePoints;
+        var onShore = loop.Find(point => !point.isEdgeOfTheWorld && outline.Contains(point));
+        var (rim, _, from, to) = HangingHoles(outline).FirstOrDefault(hole => hole.Rim.Contains(onShore!));
+        return rim is null ? null : HoleyOutline.Keyholed([.. outline[..from], .. outline[(to + 1)..]], loop);
     }
 
     /// <summary>
@@ -196,7 +213,7 @@ public sealed partial class MirrorCharacter
     private static List<Point> WithHolesKept(List<Point> outline, IEnumerable<List<Point>> before)
     {
         var kept = outline.ToHashSet();
-        foreach (var (rim, channel) in before.SelectMany(HangingHoles).ToList())
+        foreach (var (rim, channel, _, _) in before.SelectMany(HangingHoles).ToList())
         {
             if (!rim.Exists(kept.Contains) && FlatZone.ContainsPoint(outline, channel))
                 outline = HoleyOutline.Keyholed(outline, rim) ?? outline;
@@ -205,8 +222,11 @@ public sealed partial class MirrorCharacter
         return outline;
     }
 
-    /// <summary>The holes that hang from an outline by channels: each one's rim, and a point within its channel.</summary>
-    private static IEnumerable<(List<Point> Rim, Vector2 Channel)> HangingHoles(List<Point> outline)
+    /// <summary>
+    /// The holes that hang from an outline by channels: each one's rim, a point within its channel, and the indices of
+    /// the points that go with it, from the first beyond the channel's start to the last of the way back.
+    /// </summary>
+    private static IEnumerable<(List<Point> Rim, Vector2 Channel, int From, int To)> HangingHoles(List<Point> outline)
     {
         // Out along a channel and round its hole, the way back runs a hair's breadth beside the way out.
         for (var i = 1; i < outline.Count - 3; i++)
@@ -218,7 +238,8 @@ public sealed partial class MirrorCharacter
             {
                 if (Beside(outline[k], outline[i]) && Beside(outline[k + 1], outline[i - 1]))
                 {
-                    yield return (outline[i..k], (outline[i - 1].worldPosition2D + outline[i].worldPosition2D) / 2);
+                    var channel = (outline[i - 1].worldPosition2D + outline[i].worldPosition2D) / 2;
+                    yield return (outline[i..k], channel, i, k + 1);
                     i = k;
                     break;
                 }

@@ -124,6 +124,7 @@ public sealed class ClosingTests
         ["a cap grows by a loop over the channel of a hole"] = (CapWithHungHole, "70,45 70,60 90,60 90,45", 1),
         ["round the world from a cap, over the channel of a hole"] =
             (CapWithHungHole, "60,45 60,60 80,60 95,60 5,60 20,60 40,60 40,45", 1),
+        ["a loop in a hole round the mouth of its channel"] = (CapWithHungHole, "76,35 76,25 84,25 84,35", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
         ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
         ["over the pole from a belt, farther back"] = (Belt, "25,55 25,100 85,55", 1),
