@@ -49,6 +49,12 @@ public sealed partial class MirrorCharacter
             return taken ? side : null;
         }
 
+        // A loop in a cap's pocket at the seam, or in a hole hung from the cap, parts that and nothing else, though the
+        // cap may hold other open ground that the sides below would fill with it.
+        var pocket = zone.IsHoley ? null : PocketAcrossSeam(loop, zone) ?? HoleParted(loop, zone);
+        if (pocket is not null)
+            return IsSmallerCapture(pocket, loop, zone) ? pocket : null;
+
         // A zone that reaches a pole's corners is the rest of the planet less a hole, or a cap with a pocket that
         // opens onto its pole: a loop across that pocket may leave the far part open and fill the rest.
         var holey = HoleyOutline.Around(loop, Trace);
@@ -56,15 +62,7 @@ public sealed partial class MirrorCharacter
             return holey;
 
         var filled = zone.IsHoley ? null : PolarSideOfBelt(loop, zone);
-        if (filled is not null && IsSmallerCapture(filled, loop, zone))
-            return filled;
-
-        var pocket = zone.IsHoley ? null : PocketAcrossSeam(loop, zone);
-        if (pocket is not null && IsSmallerCapture(pocket, loop, zone))
-            return pocket;
-
-        var parted = zone.IsHoley ? null : HoleParted(loop, zone);
-        return parted is not null && IsSmallerCapture(parted, loop, zone) ? parted : null;
+        return filled is not null && IsSmallerCapture(filled, loop, zone) ? filled : null;
     }
 
     /// <summary>

@@ -35,6 +35,8 @@ public sealed class ClosingTests
         "0,50 100,50 100,70 97,70 97,90 100,90 100,100 0,100 0,90 20,90 20,70 0,70";
     private const string CapWithHungHole =
         "0,0 100,0 100,50 80,50 80,30 90,30 90,15 70,15 70,30 79.99,30 79.99,50 0,50";
+    private const string CapWithPocketOnSeamAndOpenPole =
+        "0,5 100,5 100,60 80,60 80,80 100,80 100,100 0,100 0,80 3,80 3,60 0,60";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
@@ -125,6 +127,8 @@ public sealed class ClosingTests
         ["round the world from a cap, over the channel of a hole"] =
             (CapWithHungHole, "60,45 60,60 80,60 95,60 5,60 20,60 40,60 40,45", 1),
         ["a loop in a hole round the mouth of its channel"] = (CapWithHungHole, "76,35 76,25 84,25 84,35", 1),
+        ["across a cap's pocket, with open ground round the other pole"] =
+            (CapWithPocketOnSeamAndOpenPole, "95,85 95,55", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
         ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
         ["over the pole from a belt, farther back"] = (Belt, "25,55 25,100 85,55", 1),
