@@ -127,7 +127,7 @@ public sealed partial class MirrorCharacter
             .. Between(in_.To, out_.From), .. first.Reversed(), .. zone.GetSegment(exit, entry, ascend: true),
             .. last.Reversed(),
         ];
-        return Smaller(pastCrossing, beforeCrossing);
+        return Smaller(WithNotchesOpenOntoIt(pastCrossing, zone), WithNotchesOpenOntoIt(beforeCrossing, zone));
 
         // A notch's end that the seam now runs on past, up to the trail, is no longer a corner of the outline.
         List<Point> Between(int start, int end)

@@ -37,6 +37,8 @@ public sealed class ClosingTests
         "0,0 100,0 100,50 80,50 80,30 90,30 90,15 70,15 70,30 79.99,30 79.99,50 0,50";
     private const string CapWithPocketOnSeamAndOpenPole =
         "0,5 100,5 100,60 80,60 80,80 100,80 100,100 0,100 0,80 3,80 3,60 0,60";
+    private const string HoleOnSeamFacingTwoNotches = "0,0 100,0 100,30 95,30 95,70 100,70 100,100 0,100"
+        + " 0,65 5,65 5,55 0,55 0,45 25,45 25,30 0,30";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
@@ -129,6 +131,8 @@ public sealed class ClosingTests
         ["a loop in a hole round the mouth of its channel"] = (CapWithHungHole, "76,35 76,25 84,25 84,35", 1),
         ["across a cap's pocket, with open ground round the other pole"] =
             (CapWithPocketOnSeamAndOpenPole, "95,85 95,55", 1),
+        ["across the seam within a hole that faces two notches"] =
+            (HoleOnSeamFacingTwoNotches, "90,42 97,42 5,42 30,42", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
         ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
         ["over the pole from a belt, farther back"] = (Belt, "25,55 25,100 85,55", 1),
