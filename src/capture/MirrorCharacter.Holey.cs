@@ -206,10 +206,14 @@ public sealed partial class MirrorCharacter
     /// <summary>
     /// A hole hung from an outline by a hairline channel goes with the stretch of shore that the channel leaves from,
     /// and a closing that replaces that stretch by its trail would fill the hole, which the trail never enclosed. Each
-    /// hole of the old outlines that the new one lost and still holds hangs from it again.
+    /// hole of the old outlines that the new one lost and still holds hangs from it again. A holey zone's further holes
+    /// hang from its rim, inside out, and are left as they are.
     /// </summary>
     private static List<Point> WithHolesKept(List<Point> outline, IEnumerable<List<Point>> before)
     {
+        if (outline.HasSlit)
+            return outline;
+
         var kept = outline.ToHashSet();
         foreach (var (rim, channel, _, _) in before.SelectMany(HangingHoles).ToList())
         {
