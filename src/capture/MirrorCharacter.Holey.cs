@@ -214,14 +214,21 @@ public sealed partial class MirrorCharacter
         if (outline.HasSlit)
             return outline;
 
-        var kept = outline.ToHashSet();
-        foreach (var (rim, channel, _, _) in before.SelectMany(HangingHoles).ToList())
+        var (kept, olds) = (outline.ToHashSet(), before.ToList());
+        foreach (var (rim, channel, _, _) in olds.SelectMany(HangingHoles).ToList())
         {
-            if (!rim.Exists(kept.Contains) && FlatZone.ContainsPoint(outline, channel))
-                outline = HoleyOutline.Keyholed(outline, rim) ?? outline;
+            if (rim.Exists(kept.Contains) || !FlatZone.ContainsPoint(outline, channel))
+                continue;
+
+            // A channel that cannot be drawn without costing land leaves the outline as it was.
+            var hung = HoleyOutline.Keyholed(outline, rim);
+            if (hung is not null && olds.All(old => KeepsLand(hung, old) || !KeepsLand(outline, old)))
+                outline = hung;
         }
 
         return outline;
+
+        static bool KeepsLand(List<Point> outline, List<Point> old) => LandCheck.MayReplace(outline, old);
     }
 
     /// <summary>

@@ -101,9 +101,9 @@ public sealed partial class MirrorCharacter
     }
 
     /// <summary>
-    /// A trail that crosses the seam within a pocket of the cap, from a notch in one edge into the notch across from it,
-    /// parts the pocket in two: each part reaches the seam on both edges, one above the crossing and one below it. The
-    /// outline that takes the part smaller on the planet; null when the trail's ends lie in no such two notches.
+    /// A trail that crosses the seam within a pocket of the cap, from a notch in one edge into the notch across from
+    /// it, parts the pocket in two: each part reaches the seam on both edges, one above the crossing and one below it.
+    /// The outline that takes the part smaller on the planet; null when the trail's ends lie in no such two notches.
     /// </summary>
     /// <param name="first">From the zone to the seam.</param>
     /// <param name="last">From the seam to the zone.</param>
@@ -112,7 +112,8 @@ public sealed partial class MirrorCharacter
         var outline = zone.ZonePoints;
         var (exit, entry) = (zone.GetNearestIndex(first[0]), zone.GetNearestIndex(last[^1]));
         var (crossing, notches) = (first[^1], NotchesIn(outline));
-        var (from, to) = (notches.FindIndex(Holds(exit, crossing.Side)), notches.FindIndex(Holds(entry, -crossing.Side)));
+        var from = notches.FindIndex(Holds(exit, crossing.Side));
+        var to = notches.FindIndex(Holds(entry, -crossing.Side));
         if (from < 0 || to < 0)
             return null;
 
@@ -139,7 +140,8 @@ public sealed partial class MirrorCharacter
         }
 
         Predicate<(int Side, float Low, float High, HashSet<int> Inside, int From, int To)> Holds(int at, int side) =>
-            notch => notch.Side == side && notch.Inside.Contains(at) && notch.Low < crossing.V && crossing.V < notch.High;
+            notch => notch.Side == side && notch.Inside.Contains(at)
+                && notch.Low < crossing.V && crossing.V < notch.High;
     }
 
     /// <summary>The arc of an outline between two of its points that keeps off the seam; null without one.</summary>
