@@ -3,6 +3,12 @@ using static Outlines;
 /// <summary>A loop on a zone that circles the world, where either side of the trail may be the one enclosed.</summary>
 public sealed partial class MirrorCharacter
 {
+    /// <summary>In v: the same place on the seam, seen from either edge.</summary>
+    private const float SameSeamPlace = 1e-4f;
+
+    /// <summary>In flat-map units: the most that a channel's two banks lie apart, kept to a hundredth or not.</summary>
+    private const float ChannelWidth = 0.02f;
+
     /// <summary>
     /// In square flat-map units at the equator. Open ground beyond a loop's pocket, less than this, is a sliver between
     /// chords, and the whole map less the loop is taken as it always was.
@@ -49,6 +55,12 @@ public sealed partial class MirrorCharacter
             return taken ? side : null;
         }
 
+        // A loop in a cap's pocket at the seam, or in a hole hung from the cap, parts that and nothing else, though the
+        // cap may hold other open ground that the sides below would fill with it.
+        var pocket = zone.IsHoley ? null : PocketAcrossSeam(loop, zone) ?? HoleParted(loop, zone);
+        if (pocket is not null)
+            return IsSmallerCapture(pocket, loop, zone) ? pocket : null;
+
         // A zone that reaches a pole's corners is the rest of the planet less a hole, or a cap with a pocket that
         // opens onto its pole: a loop across that pocket may leave the far part open and fill the rest. A zone that
         // reaches all four corners may leave other pockets open too, which stay so.
@@ -76,6 +88,88 @@ public sealed partial class MirrorCharacter
         var shore = loop.Find(zone.ZonePoints.Contains);
         var filled = shore is null ? null : Pocket.Filled(zone.ZonePoints, zone.ZonePoints.IndexOf(shore));
         return filled is null ? null : HoleyOutline.Keyholed(filled, loop);
+    }
+
+    /// <summary>
+    /// A loop across a hole that hangs from the outline by a channel parts the hole, and the part by the channel's
+    /// mouth may be the smaller: then the hole is filled, with the loop's side of it hung from the outline instead.
+    /// Null when the loop lies in no such hole.
+    /// </summary>
+    private static List<Point>? HoleParted(List<Point> loop, FlatZone zone)
+    {
+        var outline = zone.ZonePoints;
+        var onShore = loop.Find(point => !point.isEdgeOfTheWorld && outline.Contains(point));
+        var (rim, _, from, to) = HangingHoles(outline).FirstOrDefault(hole => hole.Rim.Contains(onShore!));
+        return rim is null ? null : HoleyOutline.Keyholed([.. outline[..from], .. outline[(to + 1)..]], loop);
+    }
+
+    /// <summary>
+    /// A cap's pocket that reaches the seam goes on across it, and the map shows it as a notch in either edge, or as a
+    /// notch in one edge facing land on the other. A loop in one notch parts the pocket, and the part that runs on
+    /// across the seam may be the smaller: then the pocket is filled, with the loop's side of it kept open as a hole.
+    /// Null when the loop lies in no such pocket.
+    /// </summary>
+    private static List<Point>? PocketAcrossSeam(List<Point> loop, FlatZone zone)
+    {
+        var outline = zone.ZonePoints;
+        var notches = NotchesIn(outline);
+        var onShore = loop.Find(point => !point.isEdgeOfTheWorld && outline.Contains(point));
+        var at = onShore is null ? -1 : outline.IndexOf(onShore);
+        var holding = notches.FindIndex(notch => notch.Inside.Contains(at));
+        if (holding < 0)
+            return null;
+
+        var (side, low, high) = (notches[holding].Side, notches[holding].Low, notches[holding].High);
+        var filled = notches.Where((notch, i) => i == holding
+                || (notch.Side != side && notch.Low >= low - SameSeamPlace && notch.High <= high + SameSeamPlace))
+            .SelectMany(notch => notch.Inside)
+            .ToHashSet();
+        var pocketless = outline.Where((_, i) => !filled.Contains(i)).ToList();
+        return CoversSeam(pocketless, -side, low, high) ? HoleyOutline.Keyholed(pocketless, loop) : null;
+    }
+
+    /// <summary>
+    /// Where an outline leaves one edge of the map and comes back to it further along, with open ground between it and
+    /// the edge: the indices of its points off the seam and of the seam points at either end, and the stretch of edge
+    /// in v that it faces.
+    /// </summary>
+    private static List<(int Side, float Low, float High, HashSet<int> Inside, int From, int To)> NotchesIn(
+        List<Point> outline)
+    {
+        var seam = outline.Index().Where(each => each.Item.isEdgeOfTheWorld).Select(each => each.Index).ToList();
+        var notches = new List<(int, float, float, HashSet<int>, int, int)>();
+        foreach (var (k, from) in seam.Index())
+        {
+            var to = seam[(k + 1) % seam.Count];
+            var (start, end) = (outline[from], outline[to]);
+            var count = (to - from - 1 + outline.Count) % outline.Count;
+
+            // Along an anticlockwise outline, land runs up the right edge and down the left one.
+            if (count == 0 || start.isCorner || end.isCorner || start.Side != end.Side
+                || start.V < end.V != (start.Side == Right))
+            {
+                continue;
+            }
+
+            var inside = Enumerable.Range(from + 1, count).Select(i => i % outline.Count).ToHashSet();
+            notches.Add((start.Side, MathF.Min(start.V, end.V), MathF.Max(start.V, end.V), inside, from, to));
+        }
+
+        return notches;
+    }
+
+    /// <summary>Whether an outline's edges along one side of the map run all the way over a stretch of it.</summary>
+    private static bool CoversSeam(List<Point> outline, int side, float low, float high)
+    {
+        var reached = low;
+        foreach (var (from, to) in outline.StretchesOn(side).OrderBy(stretch => stretch.Low.V))
+        {
+            if (from.V > reached + SameSeamPlace)
+                break;
+            reached = MathF.Max(reached, to.V);
+        }
+
+        return reached >= high - SameSeamPlace;
     }
 
     /// <summary>
@@ -134,5 +228,62 @@ public sealed partial class MirrorCharacter
         var (withHole, withLoop) = (holey.SurfaceOnGlobe, zone.ZonePoints.SurfaceOnGlobe + loop.SurfaceOnGlobe);
         Trace?.Line($"{withHole}<{withLoop}").Mark("DEBUG_WITH_BORDER", holey).Mark("DEBUG_REGULAR", zone.ZonePoints);
         return withHole < withLoop;
+    }
+
+    /// <summary>
+    /// A hole hung from an outline by a hairline channel goes with the stretch of shore that the channel leaves from,
+    /// and a closing that replaces that stretch by its trail would fill the hole, which the trail never enclosed. Each
+    /// hole of the old outlines that the new one lost and still holds hangs from it again. A holey zone's further holes
+    /// hang from its rim, inside out, and are left as they are.
+    /// </summary>
+    private static List<Point> WithHolesKept(List<Point> outline, IEnumerable<List<Point>> before)
+    {
+        if (outline.HasSlit)
+            return outline;
+
+        var (kept, olds) = (outline.ToHashSet(), before.ToList());
+        foreach (var (rim, channel, _, _) in olds.SelectMany(HangingHoles).ToList())
+        {
+            if (rim.Exists(kept.Contains) || !FlatZone.ContainsPoint(outline, channel))
+                continue;
+
+            // A channel that cannot be drawn without costing land leaves the outline as it was.
+            var hung = HoleyOutline.Keyholed(outline, rim);
+            if (hung is not null && olds.All(old => KeepsLand(hung, old) || !KeepsLand(outline, old)))
+                outline = hung;
+        }
+
+        return outline;
+
+        static bool KeepsLand(List<Point> outline, List<Point> old) => LandCheck.MayReplace(outline, old);
+    }
+
+    /// <summary>
+    /// The holes that hang from an outline by channels: each one's rim, a point within its channel, and the indices of
+    /// the points that go with it, from the first beyond the channel's start to the last of the way back.
+    /// </summary>
+    private static IEnumerable<(List<Point> Rim, Vector2 Channel, int From, int To)> HangingHoles(List<Point> outline)
+    {
+        // Out along a channel and round its hole, the way back runs a hair's breadth beside the way out.
+        for (var i = 1; i < outline.Count - 3; i++)
+        {
+            if (!OnShore(outline[i - 1]) || !OnShore(outline[i]))
+                continue;
+
+            for (var k = outline.Count - 2; k > i + 2; k--)
+            {
+                if (Beside(outline[k], outline[i]) && Beside(outline[k + 1], outline[i - 1]))
+                {
+                    var channel = (outline[i - 1].worldPosition2D + outline[i].worldPosition2D) / 2;
+                    yield return (outline[i..k], channel, i, k + 1);
+                    i = k;
+                    break;
+                }
+            }
+        }
+
+        static bool OnShore(Point point) => !point.isEdgeOfTheWorld && !point.holeyZonePoint;
+
+        static bool Beside(Point one, Point other) => one.FlatDistanceTo(other) <= ChannelWidth;
     }
 }

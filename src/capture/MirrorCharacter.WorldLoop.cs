@@ -24,6 +24,10 @@ public sealed partial class MirrorCharacter
             return AroundBelt(zone, first, last, eastwards);
         if (!zone.IsOnBothCorner())
             return Cap(top: right.Concat(left).Average(point => point.V) > 0.5f, "KeptZoneSegment");
+        if (CrossesBeyondCap(zone, first[^1], last[0]))
+            return WithNotchesOpenOntoIt(AroundBelt(zone, first, last, eastwards), zone);
+        if (AcrossPocket(zone, first, last) is { } parted)
+            return parted;
 
         var ownsTop = zone.EdgePoint(top: false).V > OnBottomPole;
         var (widened, opposite) = (Cap(ownsTop, "1KeptZoneSegment"), Cap(!ownsTop, "2KeptZoneSegment"));
@@ -83,6 +87,76 @@ public sealed partial class MirrorCharacter
 
         bool HoldsSeamAtCrossing(int side) => zone.ZonePoints.StretchesOn(side)
             .Exists(stretch => stretch.Low.V <= first[^1].V && first[^1].V <= stretch.High.V);
+    }
+
+    /// <summary>
+    /// Whether a trail crosses the seam beyond every seam point of a cap that holds one pole. The ground between them
+    /// is then a band round the world, as it is beside a belt, and whatever open ground the cap holds stays open.
+    /// </summary>
+    private static bool CrossesBeyondCap(FlatZone zone, params Point[] crossings)
+    {
+        var (south, north) = (zone.ZonePoints.RunsAlongPole(top: false), zone.ZonePoints.RunsAlongPole(top: true));
+        return south != north && crossings.All(crossing => !zone.MeetsSeamBeyond(crossing, upwards: south));
+    }
+
+    /// <summary>
+    /// A notch in one edge of the cap is open ground that runs on across the seam. Where the ground across it was open
+    /// before and the new outline takes it, the notch is enclosed with it and is taken too.
+    /// </summary>
+    private static List<Point> WithNotchesOpenOntoIt(List<Point> outline, FlatZone zone)
+    {
+        var own = zone.ZonePoints.ToHashSet();
+        var taken = NotchesIn(outline)
+            .Where(notch => notch.Inside.All(i => own.Contains(outline[i]))
+                && !CoversSeam(zone.ZonePoints, -notch.Side, notch.Low, notch.High)
+                && CoversSeam(outline, -notch.Side, notch.Low, notch.High))
+            .SelectMany(notch => notch.Inside)
+            .ToHashSet();
+        return taken.Count == 0 ? outline : [.. outline.Where((_, i) => !taken.Contains(i))];
+    }
+
+    /// <summary>
+    /// A trail that crosses the seam within a pocket of the cap, from a notch in one edge into the notch across from
+    /// it, parts the pocket in two: each part reaches the seam on both edges, one above the crossing and one below it.
+    /// The outline that takes the part smaller on the planet; null when the trail's ends lie in no such two notches.
+    /// </summary>
+    /// <param name="first">From the zone to the seam.</param>
+    /// <param name="last">From the seam to the zone.</param>
+    private static List<Point>? AcrossPocket(FlatZone zone, List<Point> first, List<Point> last)
+    {
+        var outline = zone.ZonePoints;
+        var (exit, entry) = (zone.GetNearestIndex(first[0]), zone.GetNearestIndex(last[^1]));
+        var (crossing, notches) = (first[^1], NotchesIn(outline));
+        var from = notches.FindIndex(Holds(exit, crossing.Side));
+        var to = notches.FindIndex(Holds(entry, -crossing.Side));
+        if (from < 0 || to < 0)
+            return null;
+
+        // Each notch is entered where it leaves the seam and left where it comes back; the trail's ends split both.
+        var (out_, in_) = (notches[from], notches[to]);
+        List<Point> pastCrossing =
+        [
+            .. Between(out_.To, in_.From), .. last, .. zone.GetSegment(entry, exit, ascend: true), .. first,
+        ];
+        List<Point> beforeCrossing =
+        [
+            .. Between(in_.To, out_.From), .. first.Reversed(), .. zone.GetSegment(exit, entry, ascend: true),
+            .. last.Reversed(),
+        ];
+        return Smaller(WithNotchesOpenOntoIt(pastCrossing, zone), WithNotchesOpenOntoIt(beforeCrossing, zone));
+
+        // A notch's end that the seam now runs on past, up to the trail, is no longer a corner of the outline.
+        List<Point> Between(int start, int end)
+        {
+            var arc = zone.GetSegment(start, end, ascend: true);
+            var (head, tail) = (arc.Count > 2 && arc[1].IsOnSeam(arc[0].Side) ? 1 : 0,
+                arc.Count > 2 && arc[^2].IsOnSeam(arc[^1].Side) ? 1 : 0);
+            return arc[head..^tail];
+        }
+
+        Predicate<(int Side, float Low, float High, HashSet<int> Inside, int From, int To)> Holds(int at, int side) =>
+            notch => notch.Side == side && notch.Inside.Contains(at)
+                && notch.Low < crossing.V && crossing.V < notch.High;
     }
 
     /// <summary>The arc of an outline between two of its points that passes none of some others, if any.</summary>

@@ -79,6 +79,7 @@ public sealed partial class MirrorCharacter
     /// <summary>Claims outlines in place of some zones, unless that would cost land.</summary>
     private List<FlatZone> Replace(List<FlatZone> replaced, List<List<Point>> outlines, List<List<Point>> lonesome)
     {
+        outlines = outlines.ConvertAll(outline => WithHolesKept(outline, replaced.Select(old => old.ZonePoints)));
         var headlands = LonesomeSegments.FitInto(outlines, lonesome, Trace);
         if (!replaced.All(old => outlines.Exists(outline => LandCheck.MayReplace(outline, old.ZonePoints))))
             throw Cancel.UnsoundOutline();
@@ -93,6 +94,7 @@ public sealed partial class MirrorCharacter
     {
         var before = zone.ZonePoints;
         zone.DrawZone(trail, forceIndexExit);
+        zone.ZonePoints = WithHolesKept(zone.ZonePoints, [before]);
         var headlands = LonesomeSegments.FitInto([zone.ZonePoints], lonesome, Trace);
         var keepsLand = LandCheck.MayReplace(zone.ZonePoints, before);
         zone.StartZone(keepsLand ? zone.ZonePoints : before);

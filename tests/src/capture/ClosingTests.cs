@@ -23,6 +23,22 @@ public sealed class ClosingTests
     private const string CapWithPolarPocket = "0,0 49,0 49,3 30,3 30,40 70,40 70,3 51,3 51,0 100,0 100,60 0,60";
     private const string NorthCapWithPolarPocket =
         "0,40 100,40 100,100 51,100 51,97 70,97 70,60 30,60 30,97 49,97 49,100 0,100";
+    private const string CapWithPocketOnSeam =
+        "0,0 100,0 100,10 80,10 80,30 100,30 100,50 0,50 0,30 20,30 20,10 0,10";
+    private const string NorthCapWithPocketOnSeam =
+        "0,50 100,50 100,70 80,70 80,90 100,90 100,100 0,100 0,90 20,90 20,70 0,70";
+    private const string CapWithLobeOverNotch =
+        "0,0 100,0 100,50 15,50 15,70 0,70 0,60 8,60 8,52 0,52";
+    private const string CapWithWidePocketOnSeam =
+        "0,0 100,0 100,10 80,10 80,30 100,30 100,50 0,50 0,30 3,30 3,10 0,10";
+    private const string NorthCapWithWidePocketOnSeam =
+        "0,50 100,50 100,70 97,70 97,90 100,90 100,100 0,100 0,90 20,90 20,70 0,70";
+    private const string CapWithHungHole =
+        "0,0 100,0 100,50 80,50 80,30 90,30 90,15 70,15 70,30 79.99,30 79.99,50 0,50";
+    private const string CapWithPocketOnSeamAndOpenPole =
+        "0,5 100,5 100,60 80,60 80,80 100,80 100,100 0,100 0,80 3,80 3,60 0,60";
+    private const string HoleOnSeamFacingTwoNotches = "0,0 100,0 100,30 95,30 95,70 100,70 100,100 0,100"
+        + " 0,65 5,65 5,55 0,55 0,45 25,45 25,30 0,30";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
     private const string LandRoundTip = "0,100 0,92.11 21.76,96.3 50.72,93.07 58.5,89.52 50.53,81.98 38.3,76.68"
         + " 27.14,57.64 19.42,58.6 14.4,52.37 0,53.65 0,0 57.29,0 56.9,8.66 50.16,19.01 38.33,18.6 27,13.65 26.21,16.11"
@@ -116,6 +132,26 @@ public sealed class ClosingTests
         ["across the seam below a belt's spur, round the bay above it"] =
             (BeltWithSpurToSeam, "85,20 85,10 5,10 5,45", 1),
         ["round the world from a cap"] = (NorthCap, "50,75 50,50 70,50 90,50 10,50 30,50 47,50 47,75", 1),
+        ["round the world from a cap that holds open ground on the seam"] =
+            (CapWithPocketOnSeam, "50,45 50,60 70,60 90,60 10,60 30,60 47,60 47,45", 1),
+        ["round the world from a northern cap that holds open ground on the seam"] =
+            (NorthCapWithPocketOnSeam, "50,55 50,40 30,40 10,40 90,40 70,40 53,40 53,55", 1),
+        ["round the world from a cap, past a notch that opens across the seam"] =
+            (CapWithLobeOverNotch, "80,45 80,75 90,75 5,75 10,74 10,65", 1),
+        ["across a cap's pocket, the part across the seam the smaller"] = (CapWithWidePocketOnSeam, "95,5 95,40", 1),
+        ["across a northern cap's pocket, the part across the seam the smaller"] =
+            (NorthCapWithWidePocketOnSeam, "5,95 5,60", 1),
+        ["across the seam within a cap's pocket"] = (CapWithPocketOnSeam, "90,35 90,25 95,25 5,25 10,25 10,35", 1),
+        ["across the seam within a northern cap's pocket"] =
+            (NorthCapWithPocketOnSeam, "90,65 90,75 95,75 5,75 10,75 10,65", 1),
+        ["a cap grows by a loop over the channel of a hole"] = (CapWithHungHole, "70,45 70,60 90,60 90,45", 1),
+        ["round the world from a cap, over the channel of a hole"] =
+            (CapWithHungHole, "60,45 60,60 80,60 95,60 5,60 20,60 40,60 40,45", 1),
+        ["a loop in a hole round the mouth of its channel"] = (CapWithHungHole, "76,35 76,25 84,25 84,35", 1),
+        ["across a cap's pocket, with open ground round the other pole"] =
+            (CapWithPocketOnSeamAndOpenPole, "95,85 95,55", 1),
+        ["across the seam within a hole that faces two notches"] =
+            (HoleOnSeamFacingTwoNotches, "90,42 97,42 5,42 30,42", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
         ["over the pole from a belt, the far way back"] = (Belt, "25,55 25,100 80,55", 1),
         ["over the pole from a belt, farther back"] = (Belt, "25,55 25,100 85,55", 1),
