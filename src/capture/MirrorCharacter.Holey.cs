@@ -29,9 +29,11 @@ public sealed partial class MirrorCharacter
     private void CloseLoopOnWorldZone(List<Point> trail, FlatZone zone, (Point Exit, Point Entry) walls)
     {
         using var sample = new ProfilingSample("HoleyZone");
-        var loop = LoopWithShore(trail, zone, walls);
+        var (loop, beyond) = LoopWithShore(trail, zone, walls);
         Trace?.Mark("DEBUG_STK_CLEANED", loop);
         var replacement = OtherSideOfLoop(loop, zone);
+        if (replacement is not null && zone.IsHoley && beyond.Count > 0)
+            replacement = HoleyOutline.Around(HoleyOutline.Joined([loop, .. beyond]), Trace) ?? replacement;
         if (replacement is not null)
             Replace([zone], [replacement], lonesome: []);
         else
@@ -208,9 +210,12 @@ public sealed partial class MirrorCharacter
     /// The trail, closed by the arc of the outline that stays clear of the map's border. In a hole both arcs do, and
     /// the loop is the larger of the hole's two parts. The arc runs between the shore's points nearest to where the
     /// trail passed through the walls: across a narrow channel, the first and last points inside it may both lie
-    /// nearer to one of its shores.
+    /// nearer to one of its shores. A holey zone's further holes hang from its rim by channels, and an arc that runs
+    /// round one of them takes it into its loop: such a hole is weighed as no part of either side, and those beyond
+    /// the other arc come back too, to stay open whichever part is taken.
     /// </summary>
-    private List<Point> LoopWithShore(List<Point> trail, FlatZone zone, (Point Exit, Point Entry) walls)
+    private (List<Point> Loop, List<List<Point>> Beyond) LoopWithShore(
+        List<Point> trail, FlatZone zone, (Point Exit, Point Entry) walls)
     {
         var (exit, entry) = (zone.GetNearestIndex(walls.Exit), zone.GetNearestIndex(walls.Entry));
         var arc = zone.GetSegment(entry, exit, ascend: true);
@@ -218,9 +223,14 @@ public sealed partial class MirrorCharacter
         Trace?.Mark("DEBUG_STK", arc).Mark("DEBUG_AntiSTK", otherArc);
 
         List<Point>[] loops = [ClosedBy(arc), ClosedBy(otherArc)];
-        return loops.OrderBy(loop => loop.TouchesSeam).ThenByDescending(loop => loop.SurfaceOnGlobe).First();
+        var kept = loops.OrderBy(loop => loop.TouchesSeam).ThenByDescending(OwnSurface).First();
+        var other = kept == loops[0] ? loops[1] : loops[0];
+        return (kept, zone.IsHoley ? [.. HangingHoles(other).Select(hole => hole.Rim)] : []);
 
         List<Point> ClosedBy(List<Point> shore) => [.. trail, .. shore.Where(point => !point.holeyZonePoint)];
+
+        double OwnSurface(List<Point> loop) => loop.SurfaceOnGlobe
+            - (zone.IsHoley ? HangingHoles(loop).Sum(hole => hole.Rim.SurfaceOnGlobe) : 0);
     }
 
     private bool IsSmallerCapture(List<Point> holey, List<Point> loop, FlatZone zone)

@@ -56,6 +56,10 @@ public sealed class ClosingTests
 
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
     private const string Holey = "hole 20,50 35,25 65,25 70,50 65,75 35,75";
+
+    /// <summary>Two holes, the upper hung from the lower by a hairline channel near its right end.</summary>
+    private const string HoleWithHungHole =
+        "hole 20,30 60,30 60,45 55.01,45 55.01,55 60,55 60,75 20,75 20,55 55,55 55,45 20,45";
     private const string TwoPockets = "0,0 100,0 100,20 90,20 90,30 100,30 100,100 0,100 0,80 30,80 30,60 0,60";
 
     /// <summary>The land, the route from a place on it, and how many zones there are afterwards.</summary>
@@ -105,6 +109,7 @@ public sealed class ClosingTests
         ["over pole and seam into a hole"] = ("hole 60,70 97,70 97,99.8 60,99.8", "22,85 22,99.9 75,90 75,60", 1),
         ["a hole is cut on the far side"] = (Holey, "60,85 60,15", 1),
         ["a hole is cut at the mouth of its slit"] = (Holey, "25,75 25,25", 1),
+        ["a hole is cut on the side of the hole that hangs from it"] = (HoleWithHungHole, "45,27 45,48", 1),
         ["a loop in one of a zone's pockets leaves the other open"] = (TwoPockets, "10,85 10,55", 1),
         ["across a cap's pocket that opens onto its pole"] = (CapWithPolarPocket, "36,43 36,37 67,10 73,10", 1),
         ["across a northern cap's pocket that opens onto its pole"] =
