@@ -112,11 +112,10 @@ public static class CutSystem
     private static List<Point> KeyholedIntoBorder(List<Point> border, List<Point> hole, CaptureTrace? trace) =>
         HoleyOutline.Keyholed(border, hole) ?? HoleyOutline.Around(hole, trace) ?? border;
 
-    /// <summary>Only a holey zone's own outline may run round all four corners of the map.</summary>
+    /// <summary>A piece that runs round all four corners, as a notched holey zone's does, holds a hole alike.</summary>
     private static void KeyholeIntoItsPiece(List<Point> hole)
     {
         var around = result.FindLastIndex(piece => piece.SignedSurface > 0
-            && !(piece.RunsAlongPole(top: true) && piece.RunsAlongPole(top: false))
             && FlatZone.ContainsPoint(piece, hole[0].worldPosition2D));
         if (around >= 0)
             result[around] = HoleyOutline.Keyholed(result[around], hole) ?? result[around];

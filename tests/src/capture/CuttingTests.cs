@@ -153,6 +153,12 @@ public sealed class CuttingTests
             "20,20",
             Keeps: "20,20 75,80 5,50",
             Loses: "75,90 5,99 50,50"),
+        ["an island out of plain land round all four corners"] = new(
+            "20,20 30,20 30,30 20,30",
+            "0,0 100,0 100,100 80,100 80,85 70,85 70,100 0,100",
+            "20,80",
+            Keeps: "20,80 15,25 50,50 5,99",
+            Loses: "25,25 75,90"),
         ["a notch at the south pole out of a hole's land"] = new(
             "70,0 80,0 80,15 70,15",
             NotchedHoley,
