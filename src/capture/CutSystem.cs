@@ -91,7 +91,8 @@ public static class CutSystem
     /// A hole comes back as a clockwise path within another. While a holey zone's last piece is still the whole map,
     /// every hole of the cut, an island of the cutter's too, becomes part of its one rim. Once the cutter has reached
     /// the border, a much smaller one is not that hole but an island of the cutter's. A plain piece holds a hole on a
-    /// hairline channel; without one it would keep the hole's land.
+    /// hairline channel; without one it would keep the hole's land. So does a holey zone's last piece once the cutter
+    /// has taken a notch out of the border: a rim round the whole border again would give the notch back.
     /// </summary>
     private static void KeepHoles(FlatZone zone, CaptureTrace? trace)
     {
@@ -102,16 +103,19 @@ public static class CutSystem
         if (zone.IsHoley && IsWholeMap(result[^1]))
             result[^1] = HoleyOutline.Around(HoleyOutline.Joined(holes), trace) ?? result[^1];
         else if (zone.IsHoley && -holes[0].SignedSurface >= RimOf(zone).Surface / 2)
-            result[^1] = HoleyOutline.Around(holes[0], trace) ?? result[^1];
+            result[^1] = KeyholedIntoBorder(result[^1], HoleyOutline.Joined(holes), trace);
         else if (!zone.IsHoley)
             holes.ForEach(KeyholeIntoItsPiece);
     }
 
-    /// <summary>Only a holey zone's own outline may run round all four corners of the map.</summary>
+    /// <summary>Where no channel fits, the zone keeps its hole on a slit, notch and all, rather than lose it.</summary>
+    private static List<Point> KeyholedIntoBorder(List<Point> border, List<Point> hole, CaptureTrace? trace) =>
+        HoleyOutline.Keyholed(border, hole) ?? HoleyOutline.Around(hole, trace) ?? border;
+
+    /// <summary>A piece that runs round all four corners, as a notched holey zone's does, holds a hole alike.</summary>
     private static void KeyholeIntoItsPiece(List<Point> hole)
     {
         var around = result.FindLastIndex(piece => piece.SignedSurface > 0
-            && !(piece.RunsAlongPole(top: true) && piece.RunsAlongPole(top: false))
             && FlatZone.ContainsPoint(piece, hole[0].worldPosition2D));
         if (around >= 0)
             result[around] = HoleyOutline.Keyholed(result[around], hole) ?? result[around];

@@ -10,6 +10,7 @@ public sealed class CuttingTests
     private const string Bite = "25,45 45,45 45,55 25,55";
     private const string Through = "25,45 56,45 56,55 25,55";
     private const string RoundIslet = "25,45 50,40 50,60 25,55";
+    private const string NotchedHoley = "hole 40,40 60,40 60,60 40,60";
 
     private static readonly Dictionary<string, Case> Cases = new()
     {
@@ -128,6 +129,42 @@ public sealed class CuttingTests
             "70,20",
             Keeps: "70,20 45,15 45,50 5,30",
             Loses: "45,30"),
+        ["a notch across the seam out of a hole's land"] = new(
+            "90,45 100,45 100,55 90,55 | 0,45 10,45 10,55 0,55",
+            NotchedHoley,
+            "20,20",
+            Keeps: "20,20 80,80 95,80 5,20 50,95 85,50",
+            Loses: "95,50 5,50 99.5,50 0.5,50 50,50"),
+        ["a notch at the north pole out of a hole's land"] = new(
+            "70,85 80,85 80,100 70,100",
+            NotchedHoley,
+            "20,20",
+            Keeps: "20,20 75,80 65,95 85,95 5,50 95,50",
+            Loses: "75,90 75,99 50,50"),
+        ["a notch at the seam and an island out of a hole's land"] = new(
+            "90,45 100,45 100,55 90,55 | 0,45 10,45 10,55 0,55 | 20,20 30,20 30,30 20,30",
+            NotchedHoley,
+            "20,80",
+            Keeps: "20,80 80,80 15,25 5,20",
+            Loses: "95,50 5,50 25,25 50,50"),
+        ["a cap across the pole out of a hole's land"] = new(
+            "0,85 100,85 100,100 0,100",
+            NotchedHoley,
+            "20,20",
+            Keeps: "20,20 75,80 5,50",
+            Loses: "75,90 5,99 50,50"),
+        ["an island out of plain land round all four corners"] = new(
+            "20,20 30,20 30,30 20,30",
+            "0,0 100,0 100,100 80,100 80,85 70,85 70,100 0,100",
+            "20,80",
+            Keeps: "20,80 15,25 50,50 5,99",
+            Loses: "25,25 75,90"),
+        ["a notch at the south pole out of a hole's land"] = new(
+            "70,0 80,0 80,15 70,15",
+            NotchedHoley,
+            "20,80",
+            Keeps: "20,80 75,20 65,5 85,5 5,50 95,50",
+            Loses: "75,10 75,1 50,50"),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
