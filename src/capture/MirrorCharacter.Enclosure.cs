@@ -28,10 +28,42 @@ public sealed partial class MirrorCharacter
         var partsNothing = open.Count == outlines.Length
             || (open.Count > 0 && open.TrueForAll(outline => LeadsIntoAnother(outline, outlines)));
         if (!partsNothing)
-            return outlines.Aggregate(Smaller);
+            return outlines.Aggregate((first, second) => WithOwnBays(second) < WithOwnBays(first) ? second : first);
 
         Trace?.Line("The bay stays open across the seam: causeway");
         return Causeway.Between(start, end, bridge);
+    }
+
+    /// <summary>
+    /// The surface of an outline together with its own bays whose mouths face its own seam across the map: such a bay
+    /// opens onto what the outline gains there, so it lies on the same side of the trail and the closing fills it too.
+    /// </summary>
+    private static double WithOwnBays(List<Point> outline)
+    {
+        var surface = outline.SurfaceOnGlobe;
+        foreach (var side in (int[])[Left, Right])
+        {
+            List<(float Low, float High)> across = [.. Spans(outline, -side)];
+            foreach (var mouth in Mouths(outline, side).Where(mouth => !Uncovered(mouth, across).Any()))
+                surface += BayBehind(outline, side, mouth);
+        }
+
+        return surface;
+    }
+
+    /// <summary>The part of the outline between a mouth's two ends that stays off the seam; 0 where none does.</summary>
+    private static double BayBehind(List<Point> outline, int side, (float Low, float High) mouth)
+    {
+        var ends = Enumerable.Range(0, outline.Count)
+            .Where(i => outline[i].IsOnSeam(side) && (outline[i].V == mouth.Low || outline[i].V == mouth.High))
+            .ToList();
+        if (ends.Count != 2)
+            return 0;
+
+        var (from, to) = (ends[0], ends[1]);
+        List<Point>[] parts = [outline[from..(to + 1)], [.. outline[to..], .. outline[..(from + 1)]]];
+        var bays = parts.Where(part => !part[1..^1].Exists(point => point.IsOnSeam(side))).ToList();
+        return bays.Count == 1 ? bays[0].SurfaceOnGlobe : 0;
     }
 
     private bool LeadsIntoAnother(List<Point> outline, List<Point>[] outlines) =>

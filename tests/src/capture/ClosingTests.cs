@@ -45,6 +45,8 @@ public sealed class ClosingTests
         + " 6.65,20.2 11.87,33.93 24.8,40.96 78.4,40.96 79.28,30.28 69.62,12.94 56.9,8.66 57.29,0 100,0 100,53.65"
         + " 100,55.23 100,62.98 94.34,75.56 100,92.11 100,100 | 0,55.23 2.19,57.39 2.43,58.03 2.47,58.83 2.18,59.9"
         + " 0.65,62.15 0,62.98";
+    private const string CapWithTongueAndBay = "0,30 15,30 15,8 100,8 100,14 85,14 85,60 100,40 100,100 0,100"
+        + " | 0,8 8,8 8,14 0,14";
     private const string SpurAndCap = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 97,30 97,45 88,45 88,15 0,15";
     private const string TwoOnRight = "85,20 100,20 100,40 85,40 | 85,60 100,60 100,80 85,80";
     private const string CapAndRightEdge = $"{NorthCap} | 85,25 100,25 100,45 85,45";
@@ -126,6 +128,8 @@ public sealed class ClosingTests
         ["joining two caps out and back across the seam"] = (CapsApart, "95,80 97,60 3,58 3,45 97,43 92,20", 1),
         ["joining a tip to the land round it, below"] = (LandRoundTip, "0.7,56.5 0.9,56 2.5,54 2.3,52.4", 1),
         ["joining a spur to a cap across the seam, bay open"] = (SpurAndCap, "93,40 98,52 4,56 4,75", 2),
+        ["joining a cap to its tip, the cap's bay across the seam on the pocket's side"] =
+            (CapWithTongueAndBay, "16,25 11,25 11,12 5,12", 1),
         ["round the world from a belt, north"] = (Belt, "50,55 50,70 70,70 90,70 10,70 30,70 47,70 47,55", 1),
         ["round the world from a belt, south"] = (Belt, "50,45 50,30 70,30 90,30 10,30 30,30 47,30 47,45", 1),
         ["round the world from a belt, westwards"] = (Belt, "50,55 50,70 30,70 10,70 90,70 70,70 53,70 53,55", 1),
