@@ -66,7 +66,7 @@ public sealed partial class MirrorCharacter
         // A zone that reaches a pole's corners is the rest of the planet less a hole, or a cap with a pocket that
         // opens onto its pole: a loop across that pocket may leave the far part open and fill the rest. A zone that
         // reaches all four corners may leave other pockets open too, which stay so.
-        var holey = HoleyOutline.Around(loop, Trace);
+        var holey = HoleyOutline.Around(WithHungHoles(loop, zone), Trace);
         if (holey is not null && !zone.IsHoley && zone.IsOnFourthCorner() && AroundInPocket(loop, zone) is { } inPocket
             && inPocket.SurfaceOnGlobe < holey.SurfaceOnGlobe - OpenElsewhere)
         {
@@ -78,6 +78,20 @@ public sealed partial class MirrorCharacter
 
         var filled = zone.IsHoley ? null : PolarSideOfBelt(loop, zone);
         return filled is not null && IsSmallerCapture(filled, loop, zone) ? filled : null;
+    }
+
+    /// <summary>
+    /// The loop, with the holes that hang from a zone by channels clear of it: the whole map less the loop would fill
+    /// them, though they lie beyond the trail and stay open ground. A holey zone's further holes are its own closings'.
+    /// </summary>
+    private static List<Point> WithHungHoles(List<Point> loop, FlatZone zone)
+    {
+        if (zone.IsHoley)
+            return loop;
+
+        var shore = loop.ToHashSet();
+        var holes = HangingHoles(zone.ZonePoints).Select(hole => hole.Rim).Where(rim => !rim.Exists(shore.Contains));
+        return holes.Any() ? HoleyOutline.Joined([loop, .. holes]) : loop;
     }
 
     /// <summary>

@@ -35,6 +35,8 @@ public sealed class ClosingTests
         "0,50 100,50 100,70 97,70 97,90 100,90 100,100 0,100 0,90 20,90 20,70 0,70";
     private const string CapWithHungHole =
         "0,0 100,0 100,50 80,50 80,30 90,30 90,15 70,15 70,30 79.99,30 79.99,50 0,50";
+    private const string NorthCapWithHungHole =
+        "0,65 96,65 96,80 94,80 94,90 99,90 99,80 96.01,80 96.01,65 100,65 100,100 0,100";
     private const string CapWithPocketOnSeamAndOpenPole =
         "0,5 100,5 100,60 80,60 80,80 100,80 100,100 0,100 0,80 3,80 3,60 0,60";
     private const string HoleOnSeamFacingTwoNotches = "0,0 100,0 100,30 95,30 95,70 100,70 100,100 0,100"
@@ -103,6 +105,8 @@ public sealed class ClosingTests
         ["a cap grows by a loop"] = (NorthCap, "30,75 30,50 45,50 45,75", 1),
         ["a cap grows across the seam"] = (NorthCap, "92,75 92,50 8,50 8,75", 1),
         ["a cap takes all but a hole"] = (NorthCap, "8,75 8,20 30,6 50,5 70,6 92,20 92,75", 1),
+        ["a cap takes all but a hole, and keeps the one hung from it beyond the trail"] =
+            (NorthCapWithHungHole, "8,75 8,20 30,6 50,5 70,6 90,20 90,75", 1),
         ["a cap takes all but a hole on the seam"] = (NorthCap, "58,75 58,20 80,6 0,5 20,6 42,20 42,75", 1),
         ["a cap takes the strip over the pole, larger on the map than a bay"] =
             (CapWithBay, "20,90 20,95 50,95 50,90", 1),
