@@ -126,7 +126,7 @@ public sealed partial class MirrorCharacter
         if (start == end)
         {
             Trace?.Line("DrawZone with 2 segments same edge zoneS == ZoneE");
-            Extend(start, trail.WithoutEnds(), forceIndexExit: -1, lonesome);
+            Extend(start, trail.WithoutEnds(), forceIndexExit: -1, lonesome, weighOtherSide: start.IsOnBothSide());
         }
         else
         {

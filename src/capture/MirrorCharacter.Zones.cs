@@ -1,4 +1,5 @@
 using Clipper2Lib;
+using static Outlines;
 
 /// <summary>Making and removing zones.</summary>
 public sealed partial class MirrorCharacter
@@ -90,12 +91,22 @@ public sealed partial class MirrorCharacter
     }
 
     /// <summary>Grows a zone in place, unless that would cost land.</summary>
-    private void Extend(FlatZone zone, List<Point> trail, int forceIndexExit, List<List<Point>> lonesome)
+    /// <param name="weighOtherSide">
+    /// Whether the land beyond the trail is enclosed as well, and taken in place of the side next to it when smaller.
+    /// </param>
+    private void Extend(
+        FlatZone zone, List<Point> trail, int forceIndexExit, List<List<Point>> lonesome, bool weighOtherSide = false)
     {
         var before = zone.ZonePoints;
         zone.DrawZone(trail, forceIndexExit);
         zone.ZonePoints = WithHolesKept(zone.ZonePoints, [before]);
         var headlands = LonesomeSegments.FitInto([zone.ZonePoints], lonesome, Trace);
+        if (weighOtherSide && OtherSide(zone.ZonePoints, before, headlands) is { } other)
+        {
+            Trace?.Line("the side beyond the trail is the smaller");
+            (zone.ZonePoints, headlands) = (other, []);
+        }
+
         var keepsLand = LandCheck.MayReplace(zone.ZonePoints, before);
         zone.StartZone(keepsLand ? zone.ZonePoints : before);
         if (!keepsLand)
@@ -104,6 +115,35 @@ public sealed partial class MirrorCharacter
         RemoveZonesInside(zone);
         ClaimHeadlands(headlands);
         Owner.AddZone(zone);
+    }
+
+    /// <summary>
+    /// The planet less what a grown outline and its headlands gain, when that is the smaller gain on the planet and
+    /// comes out as one outline of known points; null otherwise.
+    /// </summary>
+    private static List<Point>? OtherSide(List<Point> grown, List<Point> before, List<List<Point>> headlands)
+    {
+        List<Point> corners = [Corner(Left, top: false), Corner(Right, top: false), Corner(Right, top: true),
+            Corner(Left, top: true)];
+        var known = new Dictionary<Point64, Point>();
+        foreach (var point in corners.Concat(before).Concat(headlands.SelectMany(headland => headland)).Concat(grown))
+            known[CoarsePaths.Of([point])[0]] = point;
+
+        Paths64 gained = [.. CoarsePaths.Difference(CoarsePaths.Of(grown), CoarsePaths.Of(before))];
+        gained.AddRange(headlands.Select(CoarsePaths.Of));
+        if (Clipper.Difference([CoarsePaths.Of(corners)], gained, FillRule.EvenOdd) is not [var rest])
+            return null;
+
+        var other = new List<Point>(rest.Count);
+        foreach (var vertex in rest)
+        {
+            if (!known.TryGetValue(vertex, out var point))
+                return null;
+            other.Add(point);
+        }
+
+        var withHeadlands = grown.SurfaceOnGlobe + headlands.Sum(headland => headland.SurfaceOnGlobe);
+        return other.SurfaceOnGlobe < withHeadlands ? other : null;
     }
 
     private void ClaimHeadlands(List<List<Point>> headlands)

@@ -104,6 +104,8 @@ public sealed class ClosingTests
         ["joining an island in a hole"] = ($"{Holey} | 44,44 52,44 52,56 44,56", "48,50 48,85", 1),
         ["a cap grows by a loop"] = (NorthCap, "30,75 30,50 45,50 45,75", 1),
         ["a cap grows across the seam"] = (NorthCap, "92,75 92,50 8,50 8,75", 1),
+        ["a cap grows out and back over the seam, the side beyond the trail the smaller"] =
+            ("0,30 100,30 100,100 0,100", "36,40 36,14 50,5 99,7 4,8 4,13 1,13 98,13 90,15 84,40", 1),
         ["a cap takes all but a hole"] = (NorthCap, "8,75 8,20 30,6 50,5 70,6 92,20 92,75", 1),
         ["a cap takes all but a hole, and keeps the one hung from it beyond the trail"] =
             (NorthCapWithHungHole, "8,75 8,20 30,6 50,5 70,6 90,20 90,75", 1),
