@@ -1,5 +1,4 @@
 using Clipper2Lib;
-using static Outlines;
 
 /// <summary>Making and removing zones.</summary>
 public sealed partial class MirrorCharacter
@@ -123,8 +122,7 @@ public sealed partial class MirrorCharacter
     /// </summary>
     private static List<Point>? OtherSide(List<Point> grown, List<Point> before, List<List<Point>> headlands)
     {
-        List<Point> corners = [Corner(Left, top: false), Corner(Right, top: false), Corner(Right, top: true),
-            Corner(Left, top: true)];
+        var corners = HoleyOutline.Border();
         var known = new Dictionary<Point64, Point>();
         foreach (var point in corners.Concat(before).Concat(headlands.SelectMany(headland => headland)).Concat(grown))
             known[CoarsePaths.Of([point])[0]] = point;
