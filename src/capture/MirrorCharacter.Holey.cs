@@ -237,14 +237,14 @@ public sealed partial class MirrorCharacter
         Trace?.Mark("DEBUG_STK", arc).Mark("DEBUG_AntiSTK", otherArc);
 
         List<Point>[] loops = [ClosedBy(arc), ClosedBy(otherArc)];
-        var kept = loops.OrderBy(loop => loop.TouchesSeam).ThenByDescending(OwnSurface).First();
-        var other = kept == loops[0] ? loops[1] : loops[0];
-        return (kept, zone.IsHoley ? [.. HangingHoles(other).Select(hole => hole.Rim)] : []);
+        var hung = Array.ConvertAll(
+            loops, loop => zone.IsHoley ? HangingHoles(loop).Select(hole => hole.Rim).ToList() : []);
+        var kept = new[] { 0, 1 }.OrderBy(i => loops[i].TouchesSeam)
+            .ThenByDescending(i => loops[i].SurfaceOnGlobe - hung[i].Sum(rim => rim.SurfaceOnGlobe))
+            .First();
+        return (loops[kept], hung[1 - kept]);
 
         List<Point> ClosedBy(List<Point> shore) => [.. trail, .. shore.Where(point => !point.holeyZonePoint)];
-
-        double OwnSurface(List<Point> loop) => loop.SurfaceOnGlobe
-            - (zone.IsHoley ? HangingHoles(loop).Sum(hole => hole.Rim.SurfaceOnGlobe) : 0);
     }
 
     private bool IsSmallerCapture(List<Point> holey, List<Point> loop, FlatZone zone)
