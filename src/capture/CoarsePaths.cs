@@ -15,9 +15,12 @@ internal static class CoarsePaths
     {
         var path = new Path64(outline.Count);
         foreach (var point in outline)
-            path.Add(new Point64((long)(point.worldPosition2D.X * Scale), (long)(point.worldPosition2D.Y * Scale)));
+            path.Add(At(point));
         return path;
     }
+
+    public static Point64 At(Point point) =>
+        new((long)(point.worldPosition2D.X * Scale), (long)(point.worldPosition2D.Y * Scale));
 
     /// <summary>By the even-odd rule, in paths that do not cross themselves.</summary>
     public static Paths64 Difference(Path64 subject, Path64 clip)

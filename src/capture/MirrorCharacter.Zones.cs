@@ -125,7 +125,7 @@ public sealed partial class MirrorCharacter
         var corners = HoleyOutline.Border();
         var known = new Dictionary<Point64, Point>();
         foreach (var point in corners.Concat(before).Concat(headlands.SelectMany(headland => headland)).Concat(grown))
-            known[CoarsePaths.Of([point])[0]] = point;
+            known[CoarsePaths.At(point)] = point;
 
         Paths64 gained = [.. CoarsePaths.Difference(CoarsePaths.Of(grown), CoarsePaths.Of(before))];
         gained.AddRange(headlands.Select(CoarsePaths.Of));
