@@ -27,8 +27,7 @@ public sealed partial class MirrorCharacter
             enclosing = [strips];
 
             // The trail's stretches between crossings lie in that open ground too, unless one closes on its own.
-            lonesome = lonesome.FindAll(segment =>
-                IsClosedAcrossSeam(segment, [strips.Start, strips.End, .. lonesome.Where(other => other != segment)]));
+            lonesome = lonesome.FindAll(segment => ClosesBeside(segment, lonesome, strips.Start, strips.End));
         }
 
         var (startOutline, endOutline) = enclosing.FirstOrDefault(pair =>

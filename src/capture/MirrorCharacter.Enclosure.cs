@@ -66,6 +66,13 @@ public sealed partial class MirrorCharacter
         return bays.Count == 1 ? bays[0].SurfaceOnGlobe : 0;
     }
 
+    /// <summary>
+    /// Whether one of the trail's stretches between crossings closes across the seam on its own, beside some outlines
+    /// and the other stretches.
+    /// </summary>
+    private bool ClosesBeside(List<Point> stretch, List<List<Point>> stretches, params List<Point>[] outlines) =>
+        IsClosedAcrossSeam(stretch, [.. outlines, .. stretches.Where(other => other != stretch)]);
+
     private bool LeadsIntoAnother(List<Point> outline, List<Point>[] outlines) =>
         outlines.Any(other => other != outline && IsClosedAcrossSeam(outline, other));
 

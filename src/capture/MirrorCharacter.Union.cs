@@ -53,8 +53,8 @@ public sealed partial class MirrorCharacter
     private void Join(List<Point> bridge, FlatZone start, FlatZone end, List<List<Point>> lonesome)
     {
         var union = UnifyZones(start, end, bridge);
-        var enclosing = lonesome.FindAll(segment => new List<Point>(union).TryCutBay(segment)
-            || IsClosedAcrossSeam(segment, [union, .. lonesome.Where(other => other != segment)]));
+        var enclosing = lonesome.FindAll(segment =>
+            new List<Point>(union).TryCutBay(segment) || ClosesBeside(segment, lonesome, union));
         var joined = Replace([start, end], [union], enclosing)[0];
         RemoveEdgesFromZones(joined, Right);
         RemoveEdgesFromZones(joined, Left);
