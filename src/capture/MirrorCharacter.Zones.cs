@@ -129,7 +129,10 @@ public sealed partial class MirrorCharacter
 
         Paths64 gained = [.. CoarsePaths.Difference(CoarsePaths.Of(grown), CoarsePaths.Of(before))];
         gained.AddRange(headlands.Select(CoarsePaths.Of));
-        if (Clipper.Difference([CoarsePaths.Of(corners)], gained, FillRule.EvenOdd) is not [var rest])
+        Paths64 open = [.. gained];
+        if (BeltsFarCap(before, corners, gained) is { } farCap)
+            open.Add(farCap);
+        if (Clipper.Difference([CoarsePaths.Of(corners)], open, FillRule.EvenOdd) is not [var rest])
             return null;
 
         var other = new List<Point>(rest.Count);
@@ -142,6 +145,24 @@ public sealed partial class MirrorCharacter
 
         var withHeadlands = grown.SurfaceOnGlobe + headlands.Sum(headland => headland.SurfaceOnGlobe);
         return other.SurfaceOnGlobe < withHeadlands ? other : null;
+    }
+
+    /// <summary>
+    /// A belt parts the open ground into a cap by each pole, and a trail on one side of it leaves the cap on the other
+    /// side open: that cap is no part of the land beyond the trail. Null for land that is no belt, or when the trail's
+    /// gain does not lie by one cap alone.
+    /// </summary>
+    private static Path64? BeltsFarCap(List<Point> before, List<Point> border, Paths64 gained)
+    {
+        if (!SegmentTouchBothEdge(before) || before.Exists(point => point.isCorner))
+            return null;
+
+        var (bottom, top) = (CoarsePaths.At(border[0]).Y, CoarsePaths.At(border[2]).Y);
+        var caps = CoarsePaths.Difference(CoarsePaths.Of(border), CoarsePaths.Of(before))
+            .Where(part => part.Exists(vertex => vertex.Y == bottom) != part.Exists(vertex => vertex.Y == top))
+            .ToList();
+        var apart = caps.FindAll(cap => Clipper.Area(Clipper.Intersect([cap], gained, FillRule.EvenOdd)) == 0);
+        return caps.Count == 2 && apart.Count == 1 ? apart[0] : null;
     }
 
     private void ClaimHeadlands(List<List<Point>> headlands)

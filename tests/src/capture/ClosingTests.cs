@@ -146,6 +146,8 @@ public sealed class ClosingTests
         ["across the seam below a belt, by a spur that meets it"] = (BeltWithSpurToSeam, "95,45 95,35 5,35 5,45", 1),
         ["across the seam below a belt's spur, round the bay above it"] =
             (BeltWithSpurToSeam, "85,20 85,10 5,10 5,45", 1),
+        ["out and back over the seam from a belt, the polar side beyond the trail the smaller"] =
+            (Belt, "5,55 5,62 95,62 95,72 5,72 10,90 50,92 70,90 70,55", 1),
         ["round the world from a cap"] = (NorthCap, "50,75 50,50 70,50 90,50 10,50 30,50 47,50 47,75", 1),
         ["round the world from a cap that holds open ground on the seam"] =
             (CapWithPocketOnSeam, "50,45 50,60 70,60 90,60 10,60 30,60 47,60 47,45", 1),
