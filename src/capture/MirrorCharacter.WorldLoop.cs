@@ -21,7 +21,7 @@ public sealed partial class MirrorCharacter
         Trace?.Mark("FirstSegement", first).Mark("LastBridgeSegment", last);
 
         if (zone.IsOnBothSide() && !zone.IsOnBothCorner())
-            return AroundBelt(zone, first, last, eastwards);
+            return AcrossBeltsBay(zone, first, last, eastwards) ?? AroundBelt(zone, first, last, eastwards);
         if (!zone.IsOnBothCorner())
             return Cap(top: right.Concat(left).Average(point => point.V) > 0.5f, "KeptZoneSegment");
         if (CrossesBeyondCap(zone, first[^1], last[0]))
@@ -87,6 +87,82 @@ public sealed partial class MirrorCharacter
 
         bool HoldsSeamAtCrossing(int side) => zone.ZonePoints.StretchesOn(side)
             .Exists(stretch => stretch.Low.V <= first[^1].V && first[^1].V <= stretch.High.V);
+    }
+
+    /// <summary>
+    /// A trail that crosses the seam in the mouth of a bay, between two of the belt's stretches of seam on that side,
+    /// parts the open ground there: the part below the crossing is closed off by the belt's stretches below it on both
+    /// edges, the part above by those above. A part with no such stretch on one edge runs on to the pole, and is then
+    /// the cap beyond the trail. The outline that takes the part smaller on the planet; null when the trail crosses in
+    /// no such mouth, or its ends do not lie on the shores that the mouth opens onto.
+    /// </summary>
+    /// <param name="first">From the zone to the seam.</param>
+    /// <param name="last">From the seam to the zone.</param>
+    private List<Point>? AcrossBeltsBay(FlatZone zone, List<Point> first, List<Point> last, bool eastwards)
+    {
+        var (outline, crossing) = (zone.ZonePoints, first[^1]);
+        var (v, side) = (crossing.V, crossing.Side);
+        var (exit, entry) = (zone.GetNearestIndex(first[0]), zone.GetNearestIndex(last[^1]));
+        var held = outline.StretchesOn(side);
+        var inMouth = held.Zip(held.Skip(1)).Any(pair => pair.First.High.V < v && v < pair.Second.Low.V);
+        var heldAcross = outline.StretchesOn(-side).Exists(stretch => stretch.Low.V <= v && v <= stretch.High.V);
+        if (!inMouth || heldAcross || outline[exit].isEdgeOfTheWorld || outline[entry].isEdgeOfTheWorld)
+            return null;
+
+        // Each edge's part of the trail from its shore to the seam, and the shore point that it starts by.
+        var (rightPart, rightShore) = eastwards ? (first, exit) : (last.Reversed(), entry);
+        var (leftPart, leftShore) = eastwards ? (last.Reversed(), entry) : (first, exit);
+        var (rightBelow, rightAbove) = Around(Right);
+        var (leftBelow, leftAbove) = Around(Left);
+
+        // Stretches of seam run up the right edge and down the left; a stretch's end by the crossing is left out, as
+        // the seam now runs on past it to the trail.
+        List<Point>? below = rightBelow is { } rb && leftBelow is { } lb
+                && Open(IndexOf(rb.High), rightShore) && Open(leftShore, IndexOf(lb.High))
+            ? [
+                .. zone.GetSegment(rightShore, leftShore, ascend: true), .. leftPart,
+                .. Between(IndexOf(lb.High), IndexOf(rb.High)), .. rightPart.Reversed(),
+            ]
+            : null;
+        List<Point>? above = rightAbove is { } ra && leftAbove is { } la
+                && Open(rightShore, IndexOf(ra.Low)) && Open(IndexOf(la.Low), leftShore)
+            ? [
+                .. zone.GetSegment(leftShore, rightShore, ascend: true), .. rightPart,
+                .. Between(IndexOf(ra.Low), IndexOf(la.Low)), .. leftPart.Reversed(),
+            ]
+            : null;
+        Trace?.Line("World Loop across a belt's bay").Mark("1newZonePoints", below ?? [])
+            .Mark("2newZonePoints", above ?? []);
+        return (below, above) switch
+        {
+            ({ }, { }) => Smaller(below, above),
+            ({ }, null) => Smaller(below, Cap(top: true)),
+            (null, { }) => Smaller(above, Cap(top: false)),
+            _ => null,
+        };
+
+        (Point Low, Point High)? Nearest(int edge, bool upwards)
+        {
+            var stretches = outline.StretchesOn(edge)
+                .Where(each => upwards ? each.Low.V > v : each.High.V < v)
+                .Select(each => ((Point Low, Point High)?)each);
+            return upwards ? stretches.FirstOrDefault() : stretches.LastOrDefault();
+        }
+
+        ((Point Low, Point High)?, (Point Low, Point High)?) Around(int edge) =>
+            (Nearest(edge, upwards: false), Nearest(edge, upwards: true));
+
+        int IndexOf(Point point) => outline.IndexOf(point);
+
+        // Whether the shore runs from one point on to another without touching the seam in between.
+        bool Open(int from, int to) => from != to
+            && !zone.GetSegment(from, to, ascend: true)[1..^1].Exists(point => point.isEdgeOfTheWorld);
+
+        // The outline strictly between two points.
+        List<Point> Between(int from, int to) => zone.GetSegment(from, to, ascend: true)[1..^1];
+
+        List<Point> Cap(bool top) => AddWordlCornerToPointLists(
+            [.. last, .. zone.GetSegment(entry, exit, ascend: top == eastwards), .. first], top);
     }
 
     /// <summary>

@@ -55,6 +55,9 @@ public sealed class ClosingTests
     private const string EdgesApart = "85,20 100,20 100,35 85,35 | 0,60 15,60 15,75 0,75";
     private const string BeltWithSpurs = "0,40 100,40 100,100 90,100 90,60 10,60 10,100 0,100";
     private const string BeltWithSpurToSeam = "0,40 80,40 80,15 100,15 100,25 90,25 90,40 100,40 100,60 0,60";
+    private const string BeltWithBayOnSeam = "0,40 100,40 100,60 85,60 85,70 100,70 100,90 80,90 80,60 0,60";
+    private const string BeltWithHoleOnSeam =
+        "0,40 100,40 100,60 85,60 85,70 100,70 100,90 0,90 0,70 15,70 15,60 0,60";
     private const string SouthernIslands = "20,15 30,15 30,25 20,25 | 75,15 85,15 85,25 75,25";
     private const string Islands = "20,75 30,75 30,85 20,85 | 75,75 85,75 85,85 75,85";
 
@@ -148,6 +151,12 @@ public sealed class ClosingTests
             (BeltWithSpurToSeam, "85,20 85,10 5,10 5,45", 1),
         ["out and back over the seam from a belt, the polar side beyond the trail the smaller"] =
             (Belt, "5,55 5,62 95,62 95,72 5,72 10,90 50,92 70,90 70,55", 1),
+        ["across the seam in a belt's bay that opens onto the polar cap"] =
+            (BeltWithBayOnSeam, "95,75 95,66 5,66 5,55", 1),
+        ["across the seam in a belt's hole, the part above the smaller"] =
+            (BeltWithHoleOnSeam, "95,75 95,68 5,68 5,75", 1),
+        ["across the seam in a belt's hole, the part below the smaller"] =
+            (BeltWithHoleOnSeam, "95,55 95,62 5,62 5,55", 1),
         ["round the world from a cap"] = (NorthCap, "50,75 50,50 70,50 90,50 10,50 30,50 47,50 47,75", 1),
         ["round the world from a cap that holds open ground on the seam"] =
             (CapWithPocketOnSeam, "50,45 50,60 70,60 90,60 10,60 30,60 47,60 47,45", 1),
