@@ -153,6 +153,8 @@ public sealed class ClosingTests
             (Belt, "5,55 5,62 95,62 95,72 5,72 10,90 50,92 70,90 70,55", 1),
         ["across the seam in a belt's bay that opens onto the polar cap"] =
             (BeltWithBayOnSeam, "95,75 95,66 5,66 5,55", 1),
+        ["across the seam in a belt's bay that opens onto the polar cap, westwards"] =
+            (BeltWithBayOnSeam, "5,55 5,66 95,66 95,75", 1),
         ["across the seam in a belt's hole, the part above the smaller"] =
             (BeltWithHoleOnSeam, "95,75 95,68 5,68 5,75", 1),
         ["across the seam in a belt's hole, the part below the smaller"] =
