@@ -84,10 +84,10 @@ public sealed class Referee
     public void Send(Contestant companion, IEnumerable<Vector3> route) =>
         companion.Pilot.Follow(route, standsAtEnd: true);
 
-    private static bool IsTouched(Contestant rival, List<LandGrid.Run> taken) =>
+    private static bool IsTouched(Contestant rival, LandGrid left, List<LandGrid.Run> taken) =>
         rival.Character.Dead
         || rival.FormerLand.SurfaceWithin(taken) >= Oracle.Tolerance
-        || Oracle.Lost(rival.FormerLand, rival.Land) >= Oracle.Tolerance;
+        || Oracle.Lost(rival.FormerLand, left) >= Oracle.Tolerance;
 
     private static Setup ShapeOf(LandGrid land)
     {
@@ -141,12 +141,13 @@ public sealed class Referee
             had = Without(had, Gains(other));
 
         var taken = driver.Land.Runs(inSet: true);
-        var cut = rivals.FindAll(rival => IsTouched(rival, taken));
+        var left = rivals.ToDictionary(rival => rival, rival => LeftBy(driver, rival, closers));
+        var cut = rivals.FindAll(rival => IsTouched(rival, left[rival], taken));
         var closesRight = _oracle.AgreesOnClosing(had, closed.Trail, driver.Land);
         var judgements = cut.ConvertAll(rival => _oracle.JudgeCut(
             rival.FormerLand,
             out_.TryGetValue(rival, out var was) ? was.Footing : rival.Position,
-            rival.Character.Dead ? null : closers.Contains(rival) ? Without(rival.Land, Gains(rival)) : rival.Land,
+            rival.Character.Dead ? null : left[rival],
             driver.Land,
             closed.Trail,
             out_.TryGetValue(rival, out var trail) ? trail.Trail : []));
@@ -174,13 +175,34 @@ public sealed class Referee
             : verdict with { Scene = SceneOf(verdict, driver, cut, out_) };
     }
 
+    /// <summary>
+    /// The land that the driver's closing left a rival: what the rival holds, less what it gained itself in the frame,
+    /// and with what a third closer of the frame took from it given back, since that closer answers for it.
+    /// </summary>
+    private static LandGrid LeftBy(Contestant driver, Contestant rival, List<Contestant> closers)
+    {
+        var left = closers.Contains(rival) ? Without(rival.Land, Gains(rival)) : Copy(rival.Land);
+        foreach (var other in closers.Where(other => other != driver && other != rival).Distinct())
+        {
+            var gains = Gains(other);
+            left.Set(Without(gains, Without(gains, rival.FormerLand)).Runs(inSet: true), inSet: true);
+        }
+        return left;
+    }
+
+    private static LandGrid Copy(LandGrid land)
+    {
+        var copy = new LandGrid();
+        copy.CopyFrom(land);
+        return copy;
+    }
+
     /// <summary>What a closer holds now that it did not hold at the last survey.</summary>
     private static LandGrid Gains(Contestant closer) => Without(closer.Land, closer.FormerLand);
 
     private static LandGrid Without(LandGrid land, LandGrid other)
     {
-        var rest = new LandGrid();
-        rest.CopyFrom(land);
+        var rest = Copy(land);
         rest.Set(other.Runs(inSet: true), inSet: false);
         return rest;
     }
