@@ -90,6 +90,8 @@ public sealed class ClosingTests
         ["round the world, west and south"] = (Middle, "50,43 30,32 10,32 90,32 70,32 52,45", 1),
         ["round the world, crossing three times"] = (Middle, "50,57 75,58 6,58 6,66 94,68 94,77 20,77 47,56", 2),
         ["round the world between two zones"] = (Straddling, "6,55 25,65 50,65 75,65 94,55", 1),
+        ["round the world, low and long west of the seam, high and short east of it"] =
+            ("33,50 42,50 42,96 33,96", "36,52 20,30 20,8 10,8 10,25 1,25 99,26 89,36 88,80 80,92 45,94 40,94", 1),
         ["straight over a pole"] = (Middle, "47,55 47,100 97,80 80,70 52,52", 1),
         ["over a pole, by way of the seam"] = (Middle, "53,55 52,99.9 2,80 20,70 47,52", 1),
         ["out from a shore by a pole"] = ("30,80 70,80 70,99.7 30,99.7", "50,85 50,100 97,85 85,78 60,85", 1),
