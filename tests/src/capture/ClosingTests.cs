@@ -64,6 +64,10 @@ public sealed class ClosingTests
     /// <summary>Two holes, the upper hung from the lower by a hairline channel near its right end.</summary>
     private const string HoleWithHungHole =
         "hole 20,30 60,30 60,45 55.01,45 55.01,55 60,55 60,75 20,75 20,55 55,55 55,45 20,45";
+    /// <summary>All but open ground that meets the seam below and above a tip, there by a hairline.</summary>
+    private const string AroundOpenGround =
+        "0,0 100,0 100,100 0,100 0,70.03 60,75 60,25 5,25 5,45 0,45 | 0,46 6,50 6,68 0,70";
+
     private const string TwoPockets = "0,0 100,0 100,20 90,20 90,30 100,30 100,100 0,100 0,80 30,80 30,60 0,60";
 
     /// <summary>The land, the route from a place on it, and how many zones there are afterwards.</summary>
@@ -100,6 +104,8 @@ public sealed class ClosingTests
         ["joining a cap to its tip"] = (CapWithBump, "5,80 6,40", 1),
         ["joining a tip to its cap"] = (CapWithBump, "5,40 20,50 20,80", 1),
         ["joining two caps, southwards"] = (TwoCaps, "70,80 70,10", 1),
+        ["joining a tip to land round open ground that meets the seam by a hairline"] =
+            (AroundOpenGround, "2,55 8,52 15,52 15,44 8,42 3,41", 1),
         ["joining two caps, northwards"] = (TwoCaps, "70,10 70,80", 1),
         ["joining two inland zones"] = ($"{Middle} | 66,40 76,40 76,60 66,60", "50,50 70,50", 1),
         ["joining an inland zone to one on the seam"] = ($"{OnRight} | 66,40 76,40 76,60 66,60", "94,50 70,45", 1),
