@@ -64,7 +64,11 @@ public sealed class ClosingTests
     /// <summary>Two holes, the upper hung from the lower by a hairline channel near its right end.</summary>
     private const string HoleWithHungHole =
         "hole 20,30 60,30 60,45 55.01,45 55.01,55 60,55 60,75 20,75 20,55 55,55 55,45 20,45";
-    /// <summary>All but open ground that meets the seam below and above a tip, there by a hairline.</summary>
+
+    /// <summary>
+    /// Land round open ground, and a tip on the seam beside it: the ground meets the seam below the tip, and above it
+    /// by a hairline.
+    /// </summary>
     private const string AroundOpenGround =
         "0,0 100,0 100,100 0,100 0,70.03 60,75 60,25 5,25 5,45 0,45 | 0,46 6,50 6,68 0,70";
 
