@@ -44,8 +44,13 @@ public sealed partial class MirrorCharacter
         foreach (var side in (int[])[Left, Right])
         {
             List<(float Low, float High)> across = [.. Spans(outline, -side)];
-            foreach (var mouth in Mouths(outline, side).Where(mouth => !Uncovered(mouth, across).Any()))
+            // A mouth narrower than the gap at which stretches meet is none: what lies behind it is no bay that the
+            // closing fills, but open ground that the outline goes round.
+            foreach (var mouth in Mouths(outline, side)
+                .Where(mouth => mouth.High - mouth.Low > SeamGap && !Uncovered(mouth, across).Any()))
+            {
                 surface += BayBehind(outline, side, mouth);
+            }
         }
 
         return surface;

@@ -23,7 +23,12 @@ public sealed partial class MirrorCharacter
         if (zone.IsOnBothSide() && !zone.IsOnBothCorner())
             return AcrossBeltsBay(zone, first, last, eastwards) ?? AroundBelt(zone, first, last, eastwards);
         if (!zone.IsOnBothCorner())
-            return Cap(top: right.Concat(left).Average(point => point.V) > 0.5f, "KeptZoneSegment");
+        {
+            // The trail's mean height only guesses at the smaller side: a trail that runs far up on one side of the
+            // seam and low on the other may leave the larger part of the planet towards the pole it lies nearer.
+            var nearTop = right.Concat(left).Average(point => point.V) > 0.5f;
+            return Smaller(Cap(nearTop, "KeptZoneSegment"), Cap(!nearTop, "OtherKeptZoneSegment"));
+        }
         if (CrossesBeyondCap(zone, first[^1], last[0]))
             return WithNotchesOpenOntoIt(AroundBelt(zone, first, last, eastwards), zone);
         if (AcrossPocket(zone, first, last) is { } parted)

@@ -67,6 +67,14 @@ public sealed class ClosingTests
     /// <summary>Two holes, the upper hung from the lower by a hairline channel near its right end.</summary>
     private const string HoleWithHungHole =
         "hole 20,30 60,30 60,45 55.01,45 55.01,55 60,55 60,75 20,75 20,55 55,55 55,45 20,45";
+
+    /// <summary>
+    /// Land round open ground, and a tip on the seam beside it: the ground meets the seam below the tip, and above it
+    /// by a hairline.
+    /// </summary>
+    private const string AroundOpenGround =
+        "0,0 100,0 100,100 0,100 0,70.03 60,75 60,25 5,25 5,45 0,45 | 0,46 6,50 6,68 0,70";
+
     private const string TwoPockets = "0,0 100,0 100,20 90,20 90,30 100,30 100,100 0,100 0,80 30,80 30,60 0,60";
 
     /// <summary>The land, the route from a place on it, and how many zones there are afterwards.</summary>
@@ -93,6 +101,8 @@ public sealed class ClosingTests
         ["round the world, west and south"] = (Middle, "50,43 30,32 10,32 90,32 70,32 52,45", 1),
         ["round the world, crossing three times"] = (Middle, "50,57 75,58 6,58 6,66 94,68 94,77 20,77 47,56", 2),
         ["round the world between two zones"] = (Straddling, "6,55 25,65 50,65 75,65 94,55", 1),
+        ["round the world, low and long west of the seam, high and short east of it"] =
+            ("33,50 42,50 42,96 33,96", "36,52 20,30 20,8 10,8 10,25 1,25 99,26 89,36 88,80 80,92 45,94 40,94", 1),
         ["straight over a pole"] = (Middle, "47,55 47,100 97,80 80,70 52,52", 1),
         ["over a pole, by way of the seam"] = (Middle, "53,55 52,99.9 2,80 20,70 47,52", 1),
         ["out from a shore by a pole"] = ("30,80 70,80 70,99.7 30,99.7", "50,85 50,100 97,85 85,78 60,85", 1),
@@ -101,6 +111,8 @@ public sealed class ClosingTests
         ["joining a cap to its tip"] = (CapWithBump, "5,80 6,40", 1),
         ["joining a tip to its cap"] = (CapWithBump, "5,40 20,50 20,80", 1),
         ["joining two caps, southwards"] = (TwoCaps, "70,80 70,10", 1),
+        ["joining a tip to land round open ground that meets the seam by a hairline"] =
+            (AroundOpenGround, "2,55 8,52 15,52 15,44 8,42 3,41", 1),
         ["joining two caps, northwards"] = (TwoCaps, "70,10 70,80", 1),
         ["joining two inland zones"] = ($"{Middle} | 66,40 76,40 76,60 66,60", "50,50 70,50", 1),
         ["joining an inland zone to one on the seam"] = ($"{OnRight} | 66,40 76,40 76,60 66,60", "94,50 70,45", 1),
