@@ -118,6 +118,12 @@ public sealed class CuttingTests
             Keeps: "95,55 2,45 50,20",
             Loses: "94,47 5,60",
             Place: "0.05,60.05"),
+        ["a neck a hair wide between the cutter's shore and the rival's"] = new(
+            "40,10 50,10 50,79.99 40,79.99",
+            "20,20 80,20 80,80 20,80",
+            "30,50",
+            Keeps: "30,50 25,79",
+            Loses: "70,50 45,50 75,79"),
         ["an island out of a cap round the world"] = new(
             "40,45 50,45 50,55 40,55",
             "0,0 100,0 100,85 0,85",
