@@ -79,10 +79,14 @@ public sealed partial class FlatZone
     /// <summary>
     /// The owner stands on its shore, not on the land that was taken: its centre is off the zone, and its box still
     /// reaches the piece that is left. Such an owner may well stand over the cutter's land, as it did before the cut.
+    /// By the seam, a corner beyond the map's edge lies on the other edge's land.
     /// </summary>
     private bool StandsBeside(List<Point> piece) =>
         !ContainsPoint(ZonePoints, Twin.FlatPosition)
-        && Twin.Corners(WholeBox).Any(corner => ContainsPoint(piece, corner));
+        && Twin.Corners(WholeBox).Any(corner => ContainsPoint(piece, OnMap(corner)));
+
+    private static Vector2 OnMap(Vector2 position) =>
+        position with { X = (position.X % Point.WorldSize + Point.WorldSize) % Point.WorldSize };
 
     private void KeepPieceUnderOwner(List<List<Point>> pieces, Character killer)
     {

@@ -249,10 +249,19 @@ public sealed partial class MirrorCharacter
 
     private bool IsSmallerCapture(List<Point> holey, List<Point> loop, FlatZone zone)
     {
-        var (withHole, withLoop) = (holey.SurfaceOnGlobe, zone.ZonePoints.SurfaceOnGlobe + loop.SurfaceOnGlobe);
+        var (withHole, withLoop) = (holey.SurfaceOnGlobe, zone.ZonePoints.SurfaceOnGlobe + SurfaceTaken(loop, zone));
         Trace?.Line($"{withHole}<{withLoop}").Mark("DEBUG_WITH_BORDER", holey).Mark("DEBUG_REGULAR", zone.ZonePoints);
         return withHole < withLoop;
     }
+
+    /// <summary>
+    /// What the loop's side adds to a zone that is no hole. A hole that hangs from the shore of the loop's side by a
+    /// channel goes round with it, but stays open whichever side is taken: the loop's side hangs it from the new
+    /// outline again, and every other side keeps the loop open.
+    /// </summary>
+    private static double SurfaceTaken(List<Point> loop, FlatZone zone) => zone.IsHoley
+        ? loop.SurfaceOnGlobe
+        : loop.SurfaceOnGlobe - HangingHoles(loop).Sum(hole => hole.Rim.SurfaceOnGlobe);
 
     /// <summary>
     /// A hole hung from an outline by a hairline channel goes with the stretch of shore that the channel leaves from,

@@ -35,6 +35,8 @@ public sealed class ClosingTests
         "0,50 100,50 100,70 97,70 97,90 100,90 100,100 0,100 0,90 20,90 20,70 0,70";
     private const string CapWithHungHole =
         "0,0 100,0 100,50 80,50 80,30 90,30 90,15 70,15 70,30 79.99,30 79.99,50 0,50";
+    private const string CapWithBayAndHungHole = "0,0 100,0 100,93 50,93 50,77 40.01,77 40.01,70 50,70 50,50 30,50"
+        + " 30,70 40,70 40,77 30,77 30,93 0,93";
     private const string NorthCapWithHungHole =
         "0,65 96,65 96,80 94,80 94,90 99,90 99,80 96.01,80 96.01,65 100,65 100,100 0,100";
     private const string CapWithPocketOnSeamAndOpenPole =
@@ -188,6 +190,8 @@ public sealed class ClosingTests
         ["round the world from a cap, over the channel of a hole"] =
             (CapWithHungHole, "60,45 60,60 80,60 95,60 5,60 20,60 40,60 40,45", 1),
         ["a loop in a hole round the mouth of its channel"] = (CapWithHungHole, "76,35 76,25 84,25 84,35", 1),
+        ["across a cap's bay by the pole, the hole hung from the bay's floor weighed with neither side"] =
+            (CapWithBayAndHungHole, "25,84 30,84 35,84 40,84 45,84 50,84 55,84", 1),
         ["across a cap's pocket, with open ground round the other pole"] =
             (CapWithPocketOnSeamAndOpenPole, "95,85 95,55", 1),
         ["across the seam within a hole that faces two notches"] =

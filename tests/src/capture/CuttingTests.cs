@@ -111,6 +111,19 @@ public sealed class CuttingTests
             Keeps: "45,50 49.9,50 45,25",
             Loses: "45,77 52,50",
             Steps: "0.25,0"),
+        ["nothing under the rival, whose box reaches its shore only across the seam"] = new(
+            "0,59.8 5,50 10,50 10,70 0,70 | 92,45 96,45 96,50 92,50",
+            "0,0 100,0 100,60.3 60,60.3 60,50 5,50 0,59.8",
+            "20,30",
+            Keeps: "95,55 2,45 50,20",
+            Loses: "94,47 5,60",
+            Place: "0.05,60.05"),
+        ["a neck a hair wide between the cutter's shore and the rival's"] = new(
+            "40,10 50,10 50,79.99 40,79.99",
+            "20,20 80,20 80,80 20,80",
+            "30,50",
+            Keeps: "30,50 25,79",
+            Loses: "70,50 45,50 75,79"),
         ["an island out of a cap round the world"] = new(
             "40,45 50,45 50,55 40,55",
             "0,0 100,0 100,85 0,85",
@@ -196,11 +209,13 @@ public sealed class CuttingTests
     [MemberData(nameof(StandingCutNames))]
     public void A_rival_keeps_all_the_land_that_it_can_reach_and_none_of_the_cutters(string name)
     {
-        var (cutters, rivalLand, at, keeps, loses, steps) = StandingCuts[name];
+        var (cutters, rivalLand, at, keeps, loses, steps, place) = StandingCuts[name];
         using var run = Sketch.Game(cutters, Sketch.Corners(cutters.Split(" | ")[0])[0] + new Vector2(1, 1));
         var rival = Rival(run, rivalLand, at);
         foreach (var step in Sketch.Corners(steps))
             rival.Object.Require<Puppet>().Walk(run, Vector2.Normalize(step), step.Length());
+        foreach (var spot in Sketch.Corners(place))
+            rival.references.MirrorCharacter.Move(spot / 100);
 
         run.Twin.cutCharacters.Add(rival);
         run.Twin.CutOtherZones();
@@ -292,10 +307,11 @@ public sealed class CuttingTests
 
     /// <summary>
     /// The player's land, and the rival's land, place and what it must and must not hold after. The rival may then take
-    /// some steps, in flat-map units east and north, to stand where settling cannot put it.
+    /// some steps, in flat-map units east and north, to stand where settling cannot put it. Where no steps bring it
+    /// near enough, its twin may be put on a place of its own for the cut.
     /// </summary>
     private sealed record StandingCut(
-        string Cutters, string Rival, string At, string Keeps, string Loses, string Steps = "");
+        string Cutters, string Rival, string At, string Keeps, string Loses, string Steps = "", string Place = "");
 
     /// <summary>The player's route from its land, and the rival's land, place and fate.</summary>
     private sealed record Case(
