@@ -64,6 +64,16 @@ public sealed class ClosingTests
     /// <summary>Two holes, the upper hung from the lower by a hairline channel near its right end.</summary>
     private const string HoleWithHungHole =
         "hole 20,30 60,30 60,45 55.01,45 55.01,55 60,55 60,75 20,75 20,55 55,55 55,45 20,45";
+    /// <summary>
+    /// A chain of lakes hung from the south pole by a slit: the lower hangs from the pole, the upper from the lower.
+    /// </summary>
+    private const string LakesFromPole = "0,0 50,0 50,20 40,20 40,30 66,30 66,60 30,60 30,80 70,80 70,60 66.01,60"
+        + " 66.01,30 70,30 70,20 50.01,20 50.01,0 100,0 100,100 0,100";
+
+    /// <summary>The same chain, with the upper lake small and hung by the slit's end of the lower.</summary>
+    private const string SmallLakeFromPole = "0,0 46,0 46,20 40,20 40,30 43,30 43,60 38,60 38,66 48,66 48,60"
+        + " 43.01,60 43.01,30 70,30 70,20 46.01,20 46.01,0 100,0 100,100 0,100";
+
     private const string TwoPockets = "0,0 100,0 100,20 90,20 90,30 100,30 100,100 0,100 0,80 30,80 30,60 0,60";
 
     /// <summary>The land, the route from a place on it, and how many zones there are afterwards.</summary>
@@ -118,6 +128,10 @@ public sealed class ClosingTests
         ["a hole is cut on the far side"] = (Holey, "60,85 60,15", 1),
         ["a hole is cut at the mouth of its slit"] = (Holey, "25,75 25,25", 1),
         ["a hole is cut on the side of the hole that hangs from it"] = (HoleWithHungHole, "45,27 45,48", 1),
+        ["a loop in a lake hung from a lake hung from a pole leaves the lower lake open"] =
+            (LakesFromPole, "62,55 62,85", 1),
+        ["a loop in a lake hung from a pole leaves the lake hung from it open"] =
+            (SmallLakeFromPole, "52,15 52,35", 1),
         ["a loop in one of a zone's pockets leaves the other open"] = (TwoPockets, "10,85 10,55", 1),
         ["across a cap's pocket that opens onto its pole"] = (CapWithPolarPocket, "36,43 36,37 67,10 73,10", 1),
         ["across a northern cap's pocket that opens onto its pole"] =
