@@ -74,6 +74,10 @@ public sealed class ClosingTests
     private const string SmallLakeFromPole = "0,0 46,0 46,20 40,20 40,30 43,30 43,60 38,60 38,66 48,66 48,60"
         + " 43.01,60 43.01,30 70,30 70,20 46.01,20 46.01,0 100,0 100,100 0,100";
 
+    /// <summary>A pocket across the seam, wider on the right, and a bay in the right edge below it.</summary>
+    private const string PocketAcrossSeamAndBay = "0,0 100,0 100,20 80,20 80,35 100,35 100,60 85,60 85,80 100,80"
+        + " 100,100 0,100 0,80 3,80 3,60 0,60";
+
     private const string TwoPockets = "0,0 100,0 100,20 90,20 90,30 100,30 100,100 0,100 0,80 30,80 30,60 0,60";
 
     /// <summary>The land, the route from a place on it, and how many zones there are afterwards.</summary>
@@ -116,6 +120,8 @@ public sealed class ClosingTests
         ["a cap grows across the seam"] = (NorthCap, "92,75 92,50 8,50 8,75", 1),
         ["a cap grows out and back over the seam, the side beyond the trail the smaller"] =
             ("0,30 100,30 100,100 0,100", "36,40 36,14 50,5 99,7 4,8 4,13 1,13 98,13 90,15 84,40", 1),
+        ["out and back across the seam in a pocket, the part across the seam the smaller, with a bay elsewhere"] =
+            (PocketAcrossSeamAndBay, "96,83 96,75 1,72 96,68 96,57", 1),
         ["a cap takes all but a hole"] = (NorthCap, "8,75 8,20 30,6 50,5 70,6 92,20 92,75", 1),
         ["a cap takes all but a hole, and keeps the one hung from it beyond the trail"] =
             (NorthCapWithHungHole, "8,75 8,20 30,6 50,5 70,6 90,20 90,75", 1),
