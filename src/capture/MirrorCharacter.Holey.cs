@@ -61,7 +61,7 @@ public sealed partial class MirrorCharacter
         // cap may hold other open ground that the sides below would fill with it.
         var pocket = zone.IsHoley ? null : PocketAcrossSeam(loop, zone) ?? HoleParted(loop, zone);
         if (pocket is not null)
-            return IsSmallerCapture(pocket, loop, zone) ? pocket : null;
+            return IsSmallerCapture(pocket, WithoutHungHoles(loop), zone) ? pocket : null;
 
         // A zone that reaches a pole's corners is the rest of the planet less a hole, or a cap with a pocket that
         // opens onto its pole: a loop across that pocket may leave the far part open and fill the rest. A zone that
@@ -92,6 +92,17 @@ public sealed partial class MirrorCharacter
         var shore = loop.ToHashSet();
         var holes = HangingHoles(zone.ZonePoints).Select(hole => hole.Rim).Where(rim => !rim.Exists(shore.Contains));
         return holes.Any() ? HoleyOutline.Joined([loop, .. holes]) : loop;
+    }
+
+    /// <summary>
+    /// The loop less the holes that hang from it by channels: they stay open whichever side is taken, so they weigh
+    /// with neither.
+    /// </summary>
+    private static List<Point> WithoutHungHoles(List<Point> loop)
+    {
+        var hung = HangingHoles(loop).SelectMany(hole => Enumerable.Range(hole.From, hole.To - hole.From + 1));
+        var dropped = hung.ToHashSet();
+        return dropped.Count == 0 ? loop : loop.Where((_, i) => !dropped.Contains(i)).ToList();
     }
 
     /// <summary>
@@ -278,7 +289,7 @@ public sealed partial class MirrorCharacter
             return outline;
 
         var (kept, olds) = (outline.ToHashSet(), before.ToList());
-        foreach (var (rim, channel, _, _) in olds.SelectMany(HangingHoles).ToList())
+        foreach (var (rim, channel, _, _) in olds.SelectMany(HangingHolesWithin).ToList())
         {
             if (rim.Exists(kept.Contains) || !FlatZone.ContainsPoint(outline, channel))
                 continue;
@@ -286,12 +297,27 @@ public sealed partial class MirrorCharacter
             // A channel that cannot be drawn without costing land leaves the outline as it was.
             var hung = HoleyOutline.Keyholed(outline, rim);
             if (hung is not null && olds.All(old => KeepsLand(hung, old) || !KeepsLand(outline, old)))
-                outline = hung;
+                (outline, kept) = (hung, hung.ToHashSet());
         }
 
         return outline;
 
         static bool KeepsLand(List<Point> outline, List<Point> old) => LandCheck.MayReplace(outline, old);
+    }
+
+    /// <summary>
+    /// The holes that hang from an outline by channels, each before those that hang from its own rim in turn, as a
+    /// chain of lakes hangs from a pole.
+    /// </summary>
+    private static IEnumerable<(List<Point> Rim, Vector2 Channel, int From, int To)> HangingHolesWithin(
+        List<Point> outline)
+    {
+        foreach (var hole in HangingHoles(outline))
+        {
+            yield return hole;
+            foreach (var inner in HangingHolesWithin(hole.Rim))
+                yield return inner;
+        }
     }
 
     /// <summary>

@@ -136,6 +136,8 @@ public sealed class ClosingTests
         ["a hole is cut on the side of the hole that hangs from it"] = (HoleWithHungHole, "45,27 45,48", 1),
         ["a loop in a lake hung from a lake hung from a pole leaves the lower lake open"] =
             (LakesFromPole, "62,55 62,85", 1),
+        ["a loop in a lake hung from a pole takes the part by the channel of the lake hung from it"] =
+            (LakesFromPole, "73,25 64,25 64,33", 1),
         ["a loop in a lake hung from a pole leaves the lake hung from it open"] =
             (SmallLakeFromPole, "52,15 52,35", 1),
         ["a loop in one of a zone's pockets leaves the other open"] = (TwoPockets, "10,85 10,55", 1),
