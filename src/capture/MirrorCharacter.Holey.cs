@@ -109,14 +109,26 @@ public sealed partial class MirrorCharacter
     /// <summary>
     /// A loop across a hole that hangs from the outline by a channel parts the hole, and the part by the channel's
     /// mouth may be the smaller: then the hole is filled, with the loop's side of it hung from the outline instead.
-    /// Null when the loop lies in no such hole.
+    /// A hole may hang in turn from another by a channel, as a chain of lakes hangs from a pole: only the innermost
+    /// hole that holds the loop is filled, and the holes that hang from it on the filled side stay open, as no trail
+    /// enclosed them. Null when the loop lies in no such hole.
     /// </summary>
     private static List<Point>? HoleParted(List<Point> loop, FlatZone zone)
     {
         var outline = zone.ZonePoints;
         var onShore = loop.Find(point => !point.isEdgeOfTheWorld && outline.Contains(point));
         var (rim, _, from, to) = HangingHoles(outline).FirstOrDefault(hole => hole.Rim.Contains(onShore!));
-        return rim is null ? null : HoleyOutline.Keyholed([.. outline[..from], .. outline[(to + 1)..]], loop);
+        if (rim is null)
+            return null;
+
+        // A rim begins at its index in the outline, so a hole hung from it is found at that much further on.
+        while (HangingHoles(rim).FirstOrDefault(hole => hole.Rim.Contains(onShore!)) is ({ } inner, _, var at, var end))
+            (rim, from, to) = (inner, from + at, from + end);
+
+        var shore = loop.ToHashSet();
+        var beyond = HangingHoles(rim).Select(hole => hole.Rim).Where(hung => !hung.Exists(shore.Contains)).ToList();
+        var kept = beyond.Count > 0 ? HoleyOutline.Joined([loop, .. beyond]) : loop;
+        return HoleyOutline.Keyholed([.. outline[..from], .. outline[(to + 1)..]], kept);
     }
 
     /// <summary>
@@ -275,7 +287,7 @@ public sealed partial class MirrorCharacter
             return outline;
 
         var (kept, olds) = (outline.ToHashSet(), before.ToList());
-        foreach (var (rim, channel, _, _) in olds.SelectMany(HangingHoles).ToList())
+        foreach (var (rim, channel, _, _) in olds.SelectMany(HangingHolesWithin).ToList())
         {
             if (rim.Exists(kept.Contains) || !FlatZone.ContainsPoint(outline, channel))
                 continue;
@@ -283,12 +295,27 @@ public sealed partial class MirrorCharacter
             // A channel that cannot be drawn without costing land leaves the outline as it was.
             var hung = HoleyOutline.Keyholed(outline, rim);
             if (hung is not null && olds.All(old => KeepsLand(hung, old) || !KeepsLand(outline, old)))
-                outline = hung;
+                (outline, kept) = (hung, hung.ToHashSet());
         }
 
         return outline;
 
         static bool KeepsLand(List<Point> outline, List<Point> old) => LandCheck.MayReplace(outline, old);
+    }
+
+    /// <summary>
+    /// The holes that hang from an outline by channels, each before those that hang from its own rim in turn, as a
+    /// chain of lakes hangs from a pole.
+    /// </summary>
+    private static IEnumerable<(List<Point> Rim, Vector2 Channel, int From, int To)> HangingHolesWithin(
+        List<Point> outline)
+    {
+        foreach (var hole in HangingHoles(outline))
+        {
+            yield return hole;
+            foreach (var inner in HangingHolesWithin(hole.Rim))
+                yield return inner;
+        }
     }
 
     /// <summary>

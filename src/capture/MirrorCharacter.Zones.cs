@@ -100,7 +100,7 @@ public sealed partial class MirrorCharacter
         zone.DrawZone(trail, forceIndexExit);
         zone.ZonePoints = WithHolesKept(zone.ZonePoints, [before]);
         var headlands = LonesomeSegments.FitInto([zone.ZonePoints], lonesome, Trace);
-        if (weighOtherSide && OtherSide(zone.ZonePoints, before, headlands) is { } other)
+        if (weighOtherSide && OtherSide(zone.ZonePoints, before, headlands, trail) is { } other)
         {
             Trace?.Line("the side beyond the trail is the smaller");
             (zone.ZonePoints, headlands) = (other, []);
@@ -117,22 +117,27 @@ public sealed partial class MirrorCharacter
     }
 
     /// <summary>
-    /// The planet less what a grown outline and its headlands gain, when that is the smaller gain on the planet and
-    /// comes out as one outline of known points; null otherwise.
+    /// The old outline with the open ground beyond the trail, when that is the smaller gain on the planet and comes out
+    /// as one outline of known points; null otherwise. The ground beyond is what the grown outline and its headlands
+    /// leave open next to the trail or the headlands, with what meets that across the seam: other open ground, such as
+    /// a pocket's lake hung from the side next to the trail, no trail enclosed.
     /// </summary>
-    private static List<Point>? OtherSide(List<Point> grown, List<Point> before, List<List<Point>> headlands)
+    private static List<Point>? OtherSide(
+        List<Point> grown, List<Point> before, List<List<Point>> headlands, List<Point> trail)
     {
         var corners = HoleyOutline.Border();
         var known = new Dictionary<Point64, Point>();
         foreach (var point in corners.Concat(before).Concat(headlands.SelectMany(headland => headland)).Concat(grown))
             known[CoarsePaths.At(point)] = point;
 
-        Paths64 gained = [.. CoarsePaths.Difference(CoarsePaths.Of(grown), CoarsePaths.Of(before))];
-        gained.AddRange(headlands.Select(CoarsePaths.Of));
-        Paths64 open = [.. gained];
-        if (BeltsFarCap(before, corners, gained) is { } farCap)
-            open.Add(farCap);
-        if (Clipper.Difference([CoarsePaths.Of(corners)], open, FillRule.EvenOdd) is not [var rest])
+        Paths64 taken = [CoarsePaths.Of(grown), .. headlands.Select(CoarsePaths.Of)];
+        var open = Clipper.Difference([CoarsePaths.Of(corners)], taken, FillRule.EvenOdd);
+        var banks = trail.Concat(headlands.SelectMany(headland => headland)).Select(CoarsePaths.At).ToHashSet();
+        var beyond = WithPartsAcrossSeam(open.FindAll(part => part.Exists(banks.Contains)), open);
+        Paths64 shut = [.. CoarsePaths.Difference(CoarsePaths.Of(grown), CoarsePaths.Of(before))];
+        shut.AddRange(headlands.Select(CoarsePaths.Of));
+        shut.AddRange(open.Where(part => !beyond.Contains(part)));
+        if (beyond.Count == 0 || Clipper.Difference([CoarsePaths.Of(corners)], shut, FillRule.EvenOdd) is not [var rest])
             return null;
 
         var other = new List<Point>(rest.Count);
@@ -147,22 +152,31 @@ public sealed partial class MirrorCharacter
         return other.SurfaceOnGlobe < withHeadlands ? other : null;
     }
 
-    /// <summary>
-    /// A belt parts the open ground into a cap by each pole, and a trail on one side of it leaves the cap on the other
-    /// side open: that cap is no part of the land beyond the trail. Null for land that is no belt, or when the trail's
-    /// gain does not lie by one cap alone.
-    /// </summary>
-    private static Path64? BeltsFarCap(List<Point> before, List<Point> border, Paths64 gained)
+    /// <summary>Some parts of open ground, with those that meet them along a stretch of the seam, and so on.</summary>
+    private static List<Path64> WithPartsAcrossSeam(List<Path64> parts, List<Path64> open)
     {
-        if (!SegmentTouchBothEdge(before) || before.Exists(point => point.isCorner))
-            return null;
+        var right = (long)(Point.WorldSize * CoarsePaths.Scale);
+        var minimum = (long)(ChannelWidth * CoarsePaths.Scale);
+        var found = parts.ToList();
+        for (var i = 0; i < found.Count; i++)
+        {
+            var stretches = SeamStretches(found[i], right).ToList();
+            found.AddRange(open.FindAll(part => !found.Contains(part) && SeamStretches(part, right).Any(
+                stretch => stretches.Exists(other => other.OnRight != stretch.OnRight
+                    && Math.Min(other.High, stretch.High) - Math.Max(other.Low, stretch.Low) > minimum))));
+        }
 
-        var (bottom, top) = (CoarsePaths.At(border[0]).Y, CoarsePaths.At(border[2]).Y);
-        var caps = CoarsePaths.Difference(CoarsePaths.Of(border), CoarsePaths.Of(before))
-            .Where(part => part.Exists(vertex => vertex.Y == bottom) != part.Exists(vertex => vertex.Y == top))
-            .ToList();
-        var apart = caps.FindAll(cap => Clipper.Area(Clipper.Intersect([cap], gained, FillRule.EvenOdd)) == 0);
-        return caps.Count == 2 && apart.Count == 1 ? apart[0] : null;
+        return found;
+    }
+
+    private static IEnumerable<(bool OnRight, long Low, long High)> SeamStretches(Path64 part, long right)
+    {
+        for (int i = 0, previous = part.Count - 1; i < part.Count; previous = i++)
+        {
+            var (from, to) = (part[previous], part[i]);
+            if (from.X == to.X && from.X is 0 || from.X == right && to.X == right)
+                yield return (from.X == right, Math.Min(from.Y, to.Y), Math.Max(from.Y, to.Y));
+        }
     }
 
     private void ClaimHeadlands(List<List<Point>> headlands)

@@ -77,6 +77,20 @@ public sealed class ClosingTests
     private const string AroundOpenGround =
         "0,0 100,0 100,100 0,100 0,70.03 60,75 60,25 5,25 5,45 0,45 | 0,46 6,50 6,68 0,70";
 
+    /// <summary>
+    /// A chain of lakes hung from the south pole by a slit: the lower hangs from the pole, the upper from the lower.
+    /// </summary>
+    private const string LakesFromPole = "0,0 50,0 50,20 40,20 40,30 66,30 66,60 30,60 30,80 70,80 70,60 66.01,60"
+        + " 66.01,30 70,30 70,20 50.01,20 50.01,0 100,0 100,100 0,100";
+
+    /// <summary>The same chain, with the upper lake small and hung by the slit's end of the lower.</summary>
+    private const string SmallLakeFromPole = "0,0 46,0 46,20 40,20 40,30 43,30 43,60 38,60 38,66 48,66 48,60"
+        + " 43.01,60 43.01,30 70,30 70,20 46.01,20 46.01,0 100,0 100,100 0,100";
+
+    /// <summary>A pocket across the seam, wider on the right, and a bay in the right edge below it.</summary>
+    private const string PocketAcrossSeamAndBay = "0,0 100,0 100,20 80,20 80,35 100,35 100,60 85,60 85,80 100,80"
+        + " 100,100 0,100 0,80 3,80 3,60 0,60";
+
     private const string TwoPockets = "0,0 100,0 100,20 90,20 90,30 100,30 100,100 0,100 0,80 30,80 30,60 0,60";
 
     /// <summary>The land, the route from a place on it, and how many zones there are afterwards.</summary>
@@ -123,6 +137,8 @@ public sealed class ClosingTests
         ["a cap grows across the seam"] = (NorthCap, "92,75 92,50 8,50 8,75", 1),
         ["a cap grows out and back over the seam, the side beyond the trail the smaller"] =
             ("0,30 100,30 100,100 0,100", "36,40 36,14 50,5 99,7 4,8 4,13 1,13 98,13 90,15 84,40", 1),
+        ["out and back across the seam in a pocket, the part across the seam the smaller, with a bay elsewhere"] =
+            (PocketAcrossSeamAndBay, "96,83 96,75 1,72 96,68 96,57", 1),
         ["a cap takes all but a hole"] = (NorthCap, "8,75 8,20 30,6 50,5 70,6 92,20 92,75", 1),
         ["a cap takes all but a hole, and keeps the one hung from it beyond the trail"] =
             (NorthCapWithHungHole, "8,75 8,20 30,6 50,5 70,6 90,20 90,75", 1),
@@ -135,6 +151,12 @@ public sealed class ClosingTests
         ["a hole is cut on the far side"] = (Holey, "60,85 60,15", 1),
         ["a hole is cut at the mouth of its slit"] = (Holey, "25,75 25,25", 1),
         ["a hole is cut on the side of the hole that hangs from it"] = (HoleWithHungHole, "45,27 45,48", 1),
+        ["a loop in a lake hung from a lake hung from a pole leaves the lower lake open"] =
+            (LakesFromPole, "62,55 62,85", 1),
+        ["a loop in a lake hung from a pole takes the part by the channel of the lake hung from it"] =
+            (LakesFromPole, "73,25 64,25 64,33", 1),
+        ["a loop in a lake hung from a pole leaves the lake hung from it open"] =
+            (SmallLakeFromPole, "52,15 52,35", 1),
         ["a loop in one of a zone's pockets leaves the other open"] = (TwoPockets, "10,85 10,55", 1),
         ["across a cap's pocket that opens onto its pole"] = (CapWithPolarPocket, "36,43 36,37 67,10 73,10", 1),
         ["across a northern cap's pocket that opens onto its pole"] =
