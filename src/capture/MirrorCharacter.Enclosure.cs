@@ -73,12 +73,21 @@ public sealed partial class MirrorCharacter
     private bool ClosesBeside(List<Point> stretch, List<List<Point>> stretches, params List<Point>[] outlines) =>
         IsClosedAcrossSeam(stretch, [.. outlines, .. stretches.Where(other => other != stretch)]);
 
+    /// <summary>
+    /// Whether what an outline gains runs on across the seam into what another gains. Where it does so only from an
+    /// own zone's pocket on the seam, which the outline takes in by running along the seam past it, the pocket lies on
+    /// the other's side of the trail, and the outline is merely the wrong one.
+    /// </summary>
     private bool LeadsIntoAnother(List<Point> outline, List<Point>[] outlines) =>
-        outlines.Any(other => other != outline && IsClosedAcrossSeam(outline, other));
+        outlines.Any(other => other != outline && IsClosedAcrossSeam(outline, other))
+        && !(ClosedOn(outline, Left, [], pocketsHeld: true) && ClosedOn(outline, Right, [], pocketsHeld: true));
 
-    private bool ClosedOn(List<Point> outline, int side, List<Point>[] beyond)
+    /// <param name="pocketsHeld">Whether the mouths of own zones' pockets on this side count as land.</param>
+    private bool ClosedOn(List<Point> outline, int side, List<Point>[] beyond, bool pocketsHeld = false)
     {
-        var land = Zones.SelectMany(zone => Spans(zone.ZonePoints, side)).ToList();
+        var land = Zones.SelectMany(zone => Spans(zone.ZonePoints, side))
+            .Concat(pocketsHeld ? Zones.SelectMany(zone => Mouths(zone.ZonePoints, side)) : [])
+            .ToList();
         List<(float Low, float High)> across =
         [
             .. Spans(outline, -side),

@@ -179,7 +179,7 @@ public sealed partial class MirrorCharacter
         var (contact, ascend) = (world.GetNearestIndex(bridge[0]), side == Right == above);
         Trace?.UnionWithWorldZone(leftIt: world == ZoneStart, side, above);
 
-        var nearEdge = world.GetEdgeIndex(!above, side);
+        var nearEdge = NearestBeyondBay(world, other, side, above);
         var farEdge = world.GetNearestEdgeIndex(!above, -side, world.EdgePoint(above, -side), skipFirst: false);
         var withBay = Outline(nearEdge, ascend, keepTop: above, suffix: "");
         var withBeyond = AddWordlCornerToPointLists(Outline(farEdge, !ascend, keepTop: !above, suffix: "2"), above);
@@ -194,6 +194,34 @@ public sealed partial class MirrorCharacter
                 .Mark($"lastSegment{suffix}", last);
             return [.. first, .. bridge, .. last];
         }
+    }
+
+    /// <summary>
+    /// Where the bay between the world zone and the other ends on the world zone's side: the far end of the world
+    /// zone's stretch of seam next to the other. Beyond that stretch the world zone may meet the seam again, with a
+    /// notch between that opens across the seam and that the bay does not take.
+    /// </summary>
+    private static int NearestBeyondBay(FlatZone world, FlatZone other, int side, bool above)
+    {
+        var (bottom, top) = (other.EdgePoint(top: false, side).V, other.EdgePoint(top: true, side).V);
+        var edges = world.ZonePoints.StretchesOn(side)
+            .Select(edge => edge.Low.V <= edge.High.V ? edge : (Low: edge.High, High: edge.Low))
+            .OrderBy(edge => edge.Low.V);
+        var stretches = new List<(Point Low, Point High)>();
+        foreach (var edge in edges)
+        {
+            if (stretches is [.., var last] && edge.Low.V - last.High.V <= SeamGap)
+                stretches[^1] = (last.Low, edge.High.V > last.High.V ? edge.High : last.High);
+            else
+                stretches.Add(edge);
+        }
+
+        var next = above
+            ? stretches.Where(stretch => stretch.High.V <= bottom).MaxBy(stretch => stretch.High.V)
+            : stretches.Where(stretch => stretch.Low.V >= top).MinBy(stretch => stretch.Low.V);
+        if (next.Low is null)
+            return world.GetEdgeIndex(!above, side);
+        return world.ZonePoints.IndexOf(above ? next.Low : next.High);
     }
 
     /// <summary>
