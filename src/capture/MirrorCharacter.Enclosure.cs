@@ -37,15 +37,20 @@ public sealed partial class MirrorCharacter
     /// <summary>
     /// The surface of an outline together with its own bays whose mouths face its own seam across the map: such a bay
     /// opens onto what the outline gains there, so it lies on the same side of the trail and the closing fills it too.
+    /// A bay whose mouth faces only land held before was closed off across the seam already, and is on neither side.
     /// </summary>
-    private static double WithOwnBays(List<Point> outline)
+    private double WithOwnBays(List<Point> outline)
     {
         var surface = outline.SurfaceOnGlobe;
         foreach (var side in (int[])[Left, Right])
         {
             List<(float Low, float High)> across = [.. Spans(outline, -side)];
-            foreach (var mouth in Mouths(outline, side).Where(mouth => !Uncovered(mouth, across).Any()))
-                surface += BayBehind(outline, side, mouth);
+            var held = Zones.SelectMany(zone => Spans(zone.ZonePoints, -side)).ToList();
+            foreach (var mouth in Mouths(outline, side))
+            {
+                if (!Uncovered(mouth, across).Any() && Uncovered(mouth, held).Any())
+                    surface += BayBehind(outline, side, mouth);
+            }
         }
 
         return surface;

@@ -62,6 +62,7 @@ public sealed class ClosingTests
     private const string SouthCapWithNotchAndPocketAcross =
         "0,0 100,0 100,30 92,30 90,53 100,53 100,56 70,58 78,30 0,30"
         + " | 95,70 100,70 100,78 95,78 | 0,53 4,53 4,70 0,70 0,66 2,66 2,56 0,56";
+    private const string CapWithDeepBayAndZoneOnSeam = "0,0 20,0 20,88 100,88 100,100 0,100 | 75,0 100,0 100,86 75,86";
     private const string LowStraddling = "0,15 50,15 50,30 0,30 | 92,15 100,15 100,30 92,30";
 
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
@@ -146,6 +147,8 @@ public sealed class ClosingTests
             (LowStraddling, "96,17 98,12 2,12 12,10 12,6 2,4 98,4 60,5 45,7 45,17", 2),
         ["joining a cap's lobe to a zone on the seam, past a notch, the bay closed by a pocket across the seam"] =
             (SouthCapWithNotchAndPocketAcross, "85,56 88,64 97,74", 2),
+        ["joining a cap to a zone on the seam across a deep bay that reaches the seam, the polar side the smaller"] =
+            (CapWithDeepBayAndZoneOnSeam, "80,15 60,15 40,15 15,15", 1),
         ["joining a cap to its tip, the cap's bay across the seam on the pocket's side"] =
             (CapWithTongueAndBay, "16,25 11,25 11,12 5,12", 1),
         ["round the world from a belt, north"] = (Belt, "50,55 50,70 70,70 90,70 10,70 30,70 47,70 47,55", 1),
