@@ -17,9 +17,9 @@ public sealed partial class MirrorCharacter
         ClosedOn(outline, Left, beyond) && ClosedOn(outline, Right, beyond);
 
     /// <summary>
-    /// The smaller of the outlines, which lie on either side of the trail. Where what each gains runs on across the
-    /// seam into open ground, or what one gains runs on into what another does, the trail parts nothing, and a
-    /// causeway joins the zones instead.
+    /// The smaller of the outlines that enclose what they gain, which lie on either side of the trail. Where what each
+    /// gains runs on across the seam into open ground, or what one gains runs on into what another does, the trail
+    /// parts nothing, and a causeway joins the zones instead.
     /// </summary>
     private List<Point> SmallerEnclosing(
         FlatZone start, FlatZone end, List<Point> bridge, params List<Point>[] outlines)
@@ -27,8 +27,9 @@ public sealed partial class MirrorCharacter
         var open = outlines.Where(outline => !IsClosedAcrossSeam(outline)).ToList();
         var partsNothing = open.Count == outlines.Length
             || (open.Count > 0 && open.TrueForAll(outline => LeadsIntoAnother(outline, outlines)));
+        var closed = outlines.Except(open).ToList();
         if (!partsNothing)
-            return outlines.Aggregate((first, second) => WithOwnBays(second) < WithOwnBays(first) ? second : first);
+            return closed.Aggregate((first, second) => WithOwnBays(second) < WithOwnBays(first) ? second : first);
 
         Trace?.Line("The bay stays open across the seam: causeway");
         return Causeway.Between(start, end, bridge);

@@ -63,6 +63,9 @@ public sealed class ClosingTests
         "0,0 100,0 100,30 92,30 90,53 100,53 100,56 70,58 78,30 0,30"
         + " | 95,70 100,70 100,78 95,78 | 0,53 4,53 4,70 0,70 0,66 2,66 2,56 0,56";
     private const string CapWithDeepBayAndZoneOnSeam = "0,0 20,0 20,88 100,88 100,100 0,100 | 75,0 100,0 100,86 75,86";
+    private const string CapWithLobeToSeamAndZoneOnSeam =
+        "0,50 5,50 5,63 70,63 70,10 100,15 100,17 85,20 85,63 100,63 100,100 0,100"
+        + " | 92,50 100,50 100,58 92,58 | 0,15 3,15 3,17 0,17";
     private const string LowStraddling = "0,15 50,15 50,30 0,30 | 92,15 100,15 100,30 92,30";
 
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
@@ -149,6 +152,8 @@ public sealed class ClosingTests
             (SouthCapWithNotchAndPocketAcross, "85,56 88,64 97,74", 2),
         ["joining a cap to a zone on the seam across a deep bay that reaches the seam, the polar side the smaller"] =
             (CapWithDeepBayAndZoneOnSeam, "80,15 60,15 40,15 15,15", 1),
+        ["joining a cap's lobe to a zone on the seam, the smaller side open across the seam"] =
+            (CapWithLobeToSeamAndZoneOnSeam, "80,30 90,32 97,35 97,45 97,54", 2),
         ["joining a cap to its tip, the cap's bay across the seam on the pocket's side"] =
             (CapWithTongueAndBay, "16,25 11,25 11,12 5,12", 1),
         ["round the world from a belt, north"] = (Belt, "50,55 50,70 70,70 90,70 10,70 30,70 47,70 47,55", 1),
