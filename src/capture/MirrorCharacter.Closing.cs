@@ -131,7 +131,20 @@ public sealed partial class MirrorCharacter
         else
         {
             Log.Error("TODO : DrawZone with 2 segments same edge zoneS != ZoneE (is that even happen?)");
-            Join(trail.FindAll(point => !point.isEdgeOfTheWorld), start, end, lonesome);
+            var bridge = trail.FindAll(point => !point.isEdgeOfTheWorld);
+            Join(bridge, start, end, lonesome, StepAcrossSeam(trail));
         }
+    }
+
+    /// <summary>Where an out-and-back trail left the map and came back, where the bridge steps between them.</summary>
+    private static Crossings? StepAcrossSeam(List<Point> trail)
+    {
+        var leaving = trail.FindIndex(point => point.isEdgeOfTheWorld);
+        if (leaving < 2 || leaving + 3 >= trail.Count || !trail[leaving + 1].isEdgeOfTheWorld)
+            return null;
+        if (trail[leaving + 2].isEdgeOfTheWorld)
+            return null;
+
+        return new((trail[leaving], trail[leaving - 1]), (trail[leaving + 1], trail[leaving + 2]));
     }
 }

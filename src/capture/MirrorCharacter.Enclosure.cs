@@ -17,9 +17,9 @@ public sealed partial class MirrorCharacter
         ClosedOn(outline, Left, beyond) && ClosedOn(outline, Right, beyond);
 
     /// <summary>
-    /// The smaller of the outlines, which lie on either side of the trail. Where what each gains runs on across the
-    /// seam into open ground, or what one gains runs on into what another does, the trail parts nothing, and a
-    /// causeway joins the zones instead.
+    /// The smaller of the outlines that enclose what they gain, which lie on either side of the trail. Where what each
+    /// gains runs on across the seam into open ground, or what one gains runs on into what another does, the trail
+    /// parts nothing, and a causeway joins the zones instead.
     /// </summary>
     private List<Point> SmallerEnclosing(
         FlatZone start, FlatZone end, List<Point> bridge, params List<Point>[] outlines)
@@ -27,8 +27,9 @@ public sealed partial class MirrorCharacter
         var open = outlines.Where(outline => !IsClosedAcrossSeam(outline)).ToList();
         var partsNothing = open.Count == outlines.Length
             || (open.Count > 0 && open.TrueForAll(outline => LeadsIntoAnother(outline, outlines)));
+        var closed = outlines.Except(open).ToList();
         if (!partsNothing)
-            return outlines.Aggregate((first, second) => WithOwnBays(second) < WithOwnBays(first) ? second : first);
+            return closed.Aggregate((first, second) => WithOwnBays(second) < WithOwnBays(first) ? second : first);
 
         Trace?.Line("The bay stays open across the seam: causeway");
         return Causeway.Between(start, end, bridge);
@@ -37,19 +38,21 @@ public sealed partial class MirrorCharacter
     /// <summary>
     /// The surface of an outline together with its own bays whose mouths face its own seam across the map: such a bay
     /// opens onto what the outline gains there, so it lies on the same side of the trail and the closing fills it too.
+    /// A bay whose mouth faces only land held before was closed off across the seam already, and is on neither side.
     /// </summary>
-    private static double WithOwnBays(List<Point> outline)
+    private double WithOwnBays(List<Point> outline)
     {
         var surface = outline.SurfaceOnGlobe;
         foreach (var side in (int[])[Left, Right])
         {
             List<(float Low, float High)> across = [.. Spans(outline, -side)];
+            var held = Zones.SelectMany(zone => Spans(zone.ZonePoints, -side)).ToList();
             // A mouth narrower than the gap at which stretches meet is none: what lies behind it is no bay that the
             // closing fills, but open ground that the outline goes round.
-            foreach (var mouth in Mouths(outline, side)
-                .Where(mouth => mouth.High - mouth.Low > SeamGap && !Uncovered(mouth, across).Any()))
+            foreach (var mouth in Mouths(outline, side).Where(mouth => mouth.High - mouth.Low > SeamGap))
             {
-                surface += BayBehind(outline, side, mouth);
+                if (!Uncovered(mouth, across).Any() && Uncovered(mouth, held).Any())
+                    surface += BayBehind(outline, side, mouth);
             }
         }
 
@@ -78,12 +81,21 @@ public sealed partial class MirrorCharacter
     private bool ClosesBeside(List<Point> stretch, List<List<Point>> stretches, params List<Point>[] outlines) =>
         IsClosedAcrossSeam(stretch, [.. outlines, .. stretches.Where(other => other != stretch)]);
 
+    /// <summary>
+    /// Whether what an outline gains runs on across the seam into what another gains. Where it does so only from an
+    /// own zone's pocket on the seam, which the outline takes in by running along the seam past it, the pocket lies on
+    /// the other's side of the trail, and the outline is merely the wrong one.
+    /// </summary>
     private bool LeadsIntoAnother(List<Point> outline, List<Point>[] outlines) =>
-        outlines.Any(other => other != outline && IsClosedAcrossSeam(outline, other));
+        outlines.Any(other => other != outline && IsClosedAcrossSeam(outline, other))
+        && !(ClosedOn(outline, Left, [], pocketsHeld: true) && ClosedOn(outline, Right, [], pocketsHeld: true));
 
-    private bool ClosedOn(List<Point> outline, int side, List<Point>[] beyond)
+    /// <param name="pocketsHeld">Whether the mouths of own zones' pockets on this side count as land.</param>
+    private bool ClosedOn(List<Point> outline, int side, List<Point>[] beyond, bool pocketsHeld = false)
     {
-        var land = Zones.SelectMany(zone => Spans(zone.ZonePoints, side)).ToList();
+        var land = Zones.SelectMany(zone => Spans(zone.ZonePoints, side))
+            .Concat(pocketsHeld ? Zones.SelectMany(zone => Mouths(zone.ZonePoints, side)) : [])
+            .ToList();
         List<(float Low, float High)> across =
         [
             .. Spans(outline, -side),

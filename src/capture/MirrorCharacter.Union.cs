@@ -50,14 +50,77 @@ public sealed partial class MirrorCharacter
     /// The trail's stretches between crossings, which the bridge leaves out. One that is no bay of the union makes land
     /// of its own only where it closes across the seam; where the union is a causeway, it mostly does not.
     /// </param>
-    private void Join(List<Point> bridge, FlatZone start, FlatZone end, List<List<Point>> lonesome)
+    /// <param name="crossings">
+    /// Where an out-and-back trail left the map and came back on the same side of the seam, with the bridge's points
+    /// next to them; the bridge steps straight from the one to the other.
+    /// </param>
+    private void Join(
+        List<Point> bridge, FlatZone start, FlatZone end, List<List<Point>> lonesome, Crossings? crossings = null)
     {
         var union = UnifyZones(start, end, bridge);
+        var outlines = crossings is { } seam ? PartedAtStep(union, seam) : [union];
         var enclosing = lonesome.FindAll(segment =>
-            new List<Point>(union).TryCutBay(segment) || ClosesBeside(segment, lonesome, union));
-        var joined = Replace([start, end], [union], enclosing)[0];
-        RemoveEdgesFromZones(joined, Right);
-        RemoveEdgesFromZones(joined, Left);
+            outlines.Exists(outline => new List<Point>(outline).TryCutBay(segment))
+            || ClosesBeside(segment, lonesome, [.. outlines]));
+        foreach (var joined in Replace([start, end], outlines, enclosing))
+        {
+            if (joined.IsDestroyed)
+                continue;
+            RemoveEdgesFromZones(joined, Right);
+            RemoveEdgesFromZones(joined, Left);
+        }
+    }
+
+    /// <param name="Leaving">The seam point where the trail left the map, and the bridge's point before it.</param>
+    /// <param name="Returning">The seam point where it came back, and the bridge's point after it.</param>
+    private readonly record struct Crossings((Point Seam, Point Bridge) Leaving, (Point Seam, Point Bridge) Returning);
+
+    /// <summary>
+    /// Where the union lies between the bridge's step and the seam, it holds the seam there, though the trail ran
+    /// round the far side instead: the ground by the step stays open across the seam, and the far-side stretch is the
+    /// shore of a bay that opens onto it. The union is parted at the step, each part meeting the seam at one crossing.
+    /// Otherwise, or where the step is not found, the union stays whole.
+    /// </summary>
+    private static List<List<Point>> PartedAtStep(List<Point> union, Crossings crossings)
+    {
+        var count = union.Count;
+        var (leaving, returning) = (crossings.Leaving, crossings.Returning);
+        var step = union.FindIndex(point => point == leaving.Bridge);
+        if (step < 0)
+            return [union];
+        if (union[(step + 1) % count] != returning.Bridge)
+        {
+            (leaving, returning) = (returning, leaving);
+            step = (step + count - 1) % count;
+            if (union[step] != leaving.Bridge)
+                return [union];
+        }
+
+        var side = leaving.Seam.Side;
+        var (low, high) = (MathF.Min(leaving.Seam.V, returning.Seam.V), MathF.Max(leaving.Seam.V, returning.Seam.V));
+        var upwards = leaving.Seam.V < returning.Seam.V;
+        var along = Enumerable.Range(0, count).Where(i => i != step).FirstOrDefault(i =>
+        {
+            var (from, to) = (union[i], union[(i + 1) % count]);
+            return from.IsOnSeam(side) && to.IsOnSeam(side) && from.V > to.V == upwards
+                && MathF.Min(from.V, to.V) <= low && MathF.Max(from.V, to.V) >= high;
+        }, -1);
+        if (along < 0)
+            return [union];
+
+        List<Point> first = [new(returning.Seam), .. Between(step + 1, along)];
+        List<Point> second = [.. Between(along + 1, step), new(leaving.Seam)];
+        return first.Count < 3 || second.Count < 3 ? [union] : [first, second];
+
+        IEnumerable<Point> Between(int from, int to)
+        {
+            for (var i = from % count; ; i = (i + 1) % count)
+            {
+                yield return union[i];
+                if (i == to % count)
+                    yield break;
+            }
+        }
     }
 
     /// <summary>Fills the bay between the two zones and the seam.</summary>
@@ -116,7 +179,7 @@ public sealed partial class MirrorCharacter
         var (contact, ascend) = (world.GetNearestIndex(bridge[0]), side == Right == above);
         Trace?.UnionWithWorldZone(leftIt: world == ZoneStart, side, above);
 
-        var nearEdge = world.GetEdgeIndex(!above, side);
+        var nearEdge = NearestBeyondBay(world, other, side, above);
         var farEdge = world.GetNearestEdgeIndex(!above, -side, world.EdgePoint(above, -side), skipFirst: false);
         var withBay = Outline(nearEdge, ascend, keepTop: above, suffix: "");
         var withBeyond = AddWordlCornerToPointLists(Outline(farEdge, !ascend, keepTop: !above, suffix: "2"), above);
@@ -131,6 +194,34 @@ public sealed partial class MirrorCharacter
                 .Mark($"lastSegment{suffix}", last);
             return [.. first, .. bridge, .. last];
         }
+    }
+
+    /// <summary>
+    /// Where the bay between the world zone and the other ends on the world zone's side: the far end of the world
+    /// zone's stretch of seam next to the other. Beyond that stretch the world zone may meet the seam again, with a
+    /// notch between that opens across the seam and that the bay does not take.
+    /// </summary>
+    private static int NearestBeyondBay(FlatZone world, FlatZone other, int side, bool above)
+    {
+        var (bottom, top) = (other.EdgePoint(top: false, side).V, other.EdgePoint(top: true, side).V);
+        var edges = world.ZonePoints.StretchesOn(side)
+            .Select(edge => edge.Low.V <= edge.High.V ? edge : (Low: edge.High, High: edge.Low))
+            .OrderBy(edge => edge.Low.V);
+        var stretches = new List<(Point Low, Point High)>();
+        foreach (var edge in edges)
+        {
+            if (stretches is [.., var last] && edge.Low.V - last.High.V <= SeamGap)
+                stretches[^1] = (last.Low, edge.High.V > last.High.V ? edge.High : last.High);
+            else
+                stretches.Add(edge);
+        }
+
+        var next = above
+            ? stretches.Where(stretch => stretch.High.V <= bottom).MaxBy(stretch => stretch.High.V)
+            : stretches.Where(stretch => stretch.Low.V >= top).MinBy(stretch => stretch.Low.V);
+        if (next.Low is null)
+            return world.GetEdgeIndex(!above, side);
+        return world.ZonePoints.IndexOf(above ? next.Low : next.High);
     }
 
     /// <summary>

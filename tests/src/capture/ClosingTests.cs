@@ -62,6 +62,16 @@ public sealed class ClosingTests
         "0,40 100,40 100,60 85,60 85,70 100,70 100,90 0,90 0,70 15,70 15,60 0,60";
     private const string SouthernIslands = "20,15 30,15 30,25 20,25 | 75,15 85,15 85,25 75,25";
     private const string Islands = "20,75 30,75 30,85 20,85 | 75,75 85,75 85,85 75,85";
+    private const string CapWithBayAndZoneOnSeam = "0,50 41,50 41,85 88,85 88,70 100,70 100,100 0,100 0,70 3,67 0,64"
+        + " | 90,50 100,50 100,64 90,64";
+    private const string SouthCapWithNotchAndPocketAcross =
+        "0,0 100,0 100,30 92,30 90,53 100,53 100,56 70,58 78,30 0,30"
+        + " | 95,70 100,70 100,78 95,78 | 0,53 4,53 4,70 0,70 0,66 2,66 2,56 0,56";
+    private const string CapWithDeepBayAndZoneOnSeam = "0,0 20,0 20,88 100,88 100,100 0,100 | 75,0 100,0 100,86 75,86";
+    private const string CapWithLobeToSeamAndZoneOnSeam =
+        "0,50 5,50 5,63 70,63 70,10 100,15 100,17 85,20 85,63 100,63 100,100 0,100"
+        + " | 92,50 100,50 100,58 92,58 | 0,15 3,15 3,17 0,17";
+    private const string LowStraddling = "0,15 50,15 50,30 0,30 | 92,15 100,15 100,30 92,30";
 
     private const string HoleOnSeam = "0,0 100,0 100,30 85,30 85,70 100,70 100,100 0,100 0,70 15,70 15,30 0,30";
     private const string Holey = "hole 20,50 35,25 65,25 70,50 65,75 35,75";
@@ -173,6 +183,16 @@ public sealed class ClosingTests
         ["joining two caps out and back across the seam"] = (CapsApart, "95,80 97,60 3,58 3,45 97,43 92,20", 1),
         ["joining a tip to the land round it, below"] = (LandRoundTip, "0.7,56.5 0.9,56 2.5,54 2.3,52.4", 1),
         ["joining a spur to a cap across the seam, bay open"] = (SpurAndCap, "93,40 98,52 4,56 4,75", 2),
+        ["joining a cap out and back round its bay, the far side's loop open across the seam"] =
+            (CapWithBayAndZoneOnSeam, "40,52 41,10 44,4 80,3 89,10 90,25 97,20 3,18 8,18 5,25 1,38 99,40 98,53", 2),
+        ["joining zones out and back over the south, the far side's loop open across the seam"] =
+            (LowStraddling, "96,17 98,12 2,12 12,10 12,6 2,4 98,4 60,5 45,7 45,17", 2),
+        ["joining a cap's lobe to a zone on the seam, past a notch, the bay closed by a pocket across the seam"] =
+            (SouthCapWithNotchAndPocketAcross, "85,56 88,64 97,74", 2),
+        ["joining a cap to a zone on the seam across a deep bay that reaches the seam, the polar side the smaller"] =
+            (CapWithDeepBayAndZoneOnSeam, "80,15 60,15 40,15 15,15", 1),
+        ["joining a cap's lobe to a zone on the seam, the smaller side open across the seam"] =
+            (CapWithLobeToSeamAndZoneOnSeam, "80,30 90,32 97,35 97,45 97,54", 2),
         ["joining a cap to its tip, the cap's bay across the seam on the pocket's side"] =
             (CapWithTongueAndBay, "16,25 11,25 11,12 5,12", 1),
         ["round the world from a belt, north"] = (Belt, "50,55 50,70 70,70 90,70 10,70 30,70 47,70 47,55", 1),
