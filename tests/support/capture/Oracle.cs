@@ -89,7 +89,12 @@ public sealed class Oracle
         var reachedBefore = footing.SelectMany(cell => _reach.Flood(cell)).ToList();
 
         // A neck of a cell or two still joins what it joined: the rival can walk along it, though the grid may not.
+        // But not across a cutter's trail that ran through the rival's land, nor round its ends on the shore: it parts
+        // the land, however thin the strip that the cutter gained beside it.
         _reach.Widen(_scratch);
+        var wall = Along(trail).Where(cell => Around(cell, 1).Any(near => before[near])).ToList();
+        if (wall.Exists(cell => before[cell]))
+            wall.ForEach(cell => _reach[cell] = false);
         var reached = footing.SelectMany(cell => _reach.Flood(cell)).ToList();
         var kept = _scratch.SurfaceWithin(reached);
 
