@@ -73,11 +73,30 @@ public sealed partial class MirrorCharacter
             holey = inPocket;
         }
 
+        if (holey is not null && !zone.IsHoley && !zone.IsOnFourthCorner()
+            && OpenPoleOnly(loop, zone, holey) is { } cap)
+        {
+            return IsSmallerCapture(cap, loop, zone) ? cap : null;
+        }
+
         if (holey is not null && (zone.IsHoley || IsSmallerCapture(holey, loop, zone)))
             return holey;
 
         var filled = zone.IsHoley ? null : PolarSideOfBelt(loop, zone);
         return filled is not null && IsSmallerCapture(filled, loop, zone) ? filled : null;
+    }
+
+    /// <summary>
+    /// A cap that holds one pole, with a loop in the open ground round the other: beyond the loop lies that ground and
+    /// nothing else. The whole map less the loop would also fill the cap's pockets that the ground does not reach, such
+    /// as one closed off across the seam or hung by a slit from the cap's own pole. The cap filled up to the open pole,
+    /// with the loop kept open as a hole, leaves them so; null when that takes no less than the whole map less the
+    /// loop.
+    /// </summary>
+    private List<Point>? OpenPoleOnly(List<Point> loop, FlatZone zone, List<Point> holey)
+    {
+        var filled = PolarSideOfBelt(loop, zone);
+        return filled is not null && filled.SurfaceOnGlobe < holey.SurfaceOnGlobe - OpenElsewhere ? filled : null;
     }
 
     /// <summary>
