@@ -73,11 +73,34 @@ public sealed partial class MirrorCharacter
             holey = inPocket;
         }
 
+        if (holey is not null && !zone.IsHoley && !zone.IsOnFourthCorner()
+            && OpenPoleOnly(loop, zone, holey) is { } cap)
+        {
+            return IsSmallerCapture(cap, loop, zone) ? cap : null;
+        }
+
         if (holey is not null && (zone.IsHoley || IsSmallerCapture(holey, loop, zone)))
             return holey;
 
         var filled = zone.IsHoley ? null : PolarSideOfBelt(loop, zone);
         return filled is not null && IsSmallerCapture(filled, loop, zone) ? filled : null;
+    }
+
+    /// <summary>
+    /// A cap that holds one pole, with a loop in the open ground round the other: beyond the loop lies that ground and
+    /// nothing else. The whole map less the loop would also fill the cap's pockets that the ground does not reach, such
+    /// as one closed off across the seam or hung by a slit from the cap's own pole. The cap filled up to the open pole,
+    /// with the loop kept open as a hole, leaves them so; null when that takes no less than the whole map less the
+    /// loop, or when a notch of the cap opens across the seam onto ground that may be the open pole's.
+    /// </summary>
+    private List<Point>? OpenPoleOnly(List<Point> loop, FlatZone zone, List<Point> holey)
+    {
+        var notches = NotchesIn(zone.ZonePoints);
+        if (!notches.TrueForAll(notch => IsShutAcrossSeam(zone.ZonePoints, notches, notch)))
+            return null;
+
+        var filled = PolarSideOfBelt(loop, zone);
+        return filled is not null && filled.SurfaceOnGlobe < holey.SurfaceOnGlobe - OpenElsewhere ? filled : null;
     }
 
     /// <summary>
@@ -184,6 +207,28 @@ public sealed partial class MirrorCharacter
         }
 
         return notches;
+    }
+
+    /// <summary>
+    /// Whether across the seam from a notch lies the outline's own land, or a notch of the outline that faces it: the
+    /// two then make one pocket that crosses the seam.
+    /// </summary>
+    private static bool IsShutAcrossSeam(
+        List<Point> outline,
+        List<(int Side, float Low, float High, HashSet<int> Inside, int From, int To)> notches,
+        (int Side, float Low, float High, HashSet<int> Inside, int From, int To) notch)
+    {
+        var across = outline.StretchesOn(-notch.Side).Select(stretch => (stretch.Low.V, stretch.High.V))
+            .Concat(notches.Where(other => other.Side == -notch.Side).Select(other => (other.Low, other.High)));
+        var reached = notch.Low;
+        foreach (var (low, high) in across.OrderBy(span => MathF.Min(span.Item1, span.Item2)))
+        {
+            if (MathF.Min(low, high) > reached + SameSeamPlace)
+                break;
+            reached = MathF.Max(reached, MathF.Max(low, high));
+        }
+
+        return reached >= notch.High - SameSeamPlace;
     }
 
     /// <summary>Whether an outline's edges along one side of the map run all the way over a stretch of it.</summary>

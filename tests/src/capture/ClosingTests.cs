@@ -41,6 +41,10 @@ public sealed class ClosingTests
         "0,65 96,65 96,80 94,80 94,90 99,90 99,80 96.01,80 96.01,65 100,65 100,100 0,100";
     private const string CapWithPocketOnSeamAndOpenPole =
         "0,5 100,5 100,60 80,60 80,80 100,80 100,100 0,100 0,80 3,80 3,60 0,60";
+    private const string NorthCapWithPocketShutAcrossSeam =
+        "0,40 100,40 100,60 80,60 80,70 100,70 100,100 0,100";
+    private const string NorthCapWithNotchOntoOpenPole =
+        "0,40 90,40 90,10 100,10 100,20 95,20 95,35 100,35 100,100 0,100";
     private const string HoleOnSeamFacingTwoNotches = "0,0 100,0 100,30 95,30 95,70 100,70 100,100 0,100"
         + " 0,65 5,65 5,55 0,55 0,45 25,45 25,30 0,30";
     private const string CapsApart = "0,70 100,70 100,100 0,100 | 0,0 100,0 100,30 0,30";
@@ -236,6 +240,10 @@ public sealed class ClosingTests
             (CapWithBayAndHungHole, "25,84 30,84 35,84 40,84 45,84 50,84 55,84", 1),
         ["across a cap's pocket, with open ground round the other pole"] =
             (CapWithPocketOnSeamAndOpenPole, "95,85 95,55", 1),
+        ["a loop by the open pole leaves a pocket shut off across the seam open"] =
+            (NorthCapWithPocketShutAcrossSeam, "10,45 10,8 30,8 50,8 70,8 90,8 90,45", 1),
+        ["a loop by the open pole takes a notch that opens across the seam onto it"] =
+            (NorthCapWithNotchOntoOpenPole, "10,45 10,8 30,8 50,8 70,8 85,8 85,45", 1),
         ["across the seam within a hole that faces two notches"] =
             (HoleOnSeamFacingTwoNotches, "90,42 97,42 5,42 30,42", 1),
         ["round the world from a southern cap"] = (SouthCap, "50,25 50,50 30,50 10,50 90,50 70,50 53,50 53,25", 1),
