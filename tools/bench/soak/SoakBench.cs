@@ -1,5 +1,6 @@
 using Korvel.Brannic.Core;
 using Korvel.Identity;
+using Terraloop.Desktop;
 
 namespace Terraloop.Bench;
 
@@ -137,7 +138,12 @@ internal static class SoakBench
         run.Until(() => Scenes.ActiveName == Game.HomeScene && !LoadingScreen.Instance.Loading);
         run.Seconds(SettlingSeconds);
         for (var waited = 0f; Save.GetLastSessionStars() > 0 && waited < LongestBanking; waited += run.Step)
+        {
+            // An advert that came up at home holds game time, and the banking with it, until it is closed.
+            if (run.CanClick(AdvertCard.ContinueButton))
+                run.Click(AdvertCard.ContinueButton);
             run.Frame();
+        }
     }
 
     private static void GiveUp(Findings findings)
