@@ -1,3 +1,4 @@
+using Clipper2Lib;
 using static Outlines;
 
 /// <summary>
@@ -17,9 +18,9 @@ public sealed partial class MirrorCharacter
         ClosedOn(outline, Left, beyond) && ClosedOn(outline, Right, beyond);
 
     /// <summary>
-    /// The smaller of the outlines that enclose what they gain, which lie on either side of the trail. Where what each
-    /// gains runs on across the seam into open ground, or what one gains runs on into what another does, the trail
-    /// parts nothing, and a causeway joins the zones instead.
+    /// Of the outlines that enclose what they gain, which lie on either side of the trail, the one that gains least on
+    /// the planet. Where what each gains runs on across the seam into open ground, or what one gains runs on into what
+    /// another does, the trail parts nothing, and a causeway joins the zones instead.
     /// </summary>
     private List<Point> SmallerEnclosing(
         FlatZone start, FlatZone end, List<Point> bridge, params List<Point>[] outlines)
@@ -29,10 +30,30 @@ public sealed partial class MirrorCharacter
             || (open.Count > 0 && open.TrueForAll(outline => LeadsIntoAnother(outline, outlines)));
         var closed = outlines.Except(open).ToList();
         if (!partsNothing)
-            return closed.Aggregate((first, second) => WithOwnBays(second) < WithOwnBays(first) ? second : first);
+        {
+            return closed.Aggregate((first, second) =>
+                Gain(second, start, end) < Gain(first, start, end) ? second : first);
+        }
 
         Trace?.Line("The bay stays open across the seam: causeway");
         return Causeway.Between(start, end, bridge);
+    }
+
+    /// <summary>
+    /// What an outline gains: its surface with its own bays, less the other zones of the character's that it takes in,
+    /// which were land before. A side that takes in a cap held round one pole is no larger for it.
+    /// </summary>
+    private double Gain(List<Point> outline, FlatZone start, FlatZone end)
+    {
+        var path = CoarsePaths.Of(outline);
+        var held = Zones.Where(zone => zone != start && zone != end && TakesIn(path, zone));
+        return WithOwnBays(outline) - held.Sum(zone => zone.ZonePoints.SurfaceOnGlobe);
+
+        static bool TakesIn(Path64 path, FlatZone zone)
+        {
+            var own = CoarsePaths.Of(zone.ZonePoints);
+            return Clipper.Area(CoarsePaths.Difference(own, path)) <= Math.Abs(Clipper.Area(own)) * UncoveredShare;
+        }
     }
 
     /// <summary>
