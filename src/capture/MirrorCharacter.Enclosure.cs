@@ -1,4 +1,3 @@
-using Clipper2Lib;
 using static Outlines;
 
 /// <summary>
@@ -45,15 +44,8 @@ public sealed partial class MirrorCharacter
     /// </summary>
     private double Gain(List<Point> outline, FlatZone start, FlatZone end)
     {
-        var path = CoarsePaths.Of(outline);
-        var held = Zones.Where(zone => zone != start && zone != end && TakesIn(path, zone));
+        var held = Zones.Where(zone => zone != start && zone != end && Swallows(outline, zone));
         return WithOwnBays(outline) - held.Sum(zone => zone.ZonePoints.SurfaceOnGlobe);
-
-        static bool TakesIn(Path64 path, FlatZone zone)
-        {
-            var own = CoarsePaths.Of(zone.ZonePoints);
-            return Clipper.Area(CoarsePaths.Difference(own, path)) <= Math.Abs(Clipper.Area(own)) * UncoveredShare;
-        }
     }
 
     /// <summary>

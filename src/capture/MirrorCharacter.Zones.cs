@@ -50,14 +50,16 @@ public sealed partial class MirrorCharacter
     /// <summary>The whole planet is won, and one end zone takes the place of all these.</summary>
     public void Check100percent() => Zones.ToList().ForEach(RemoveZone);
 
+    private static bool Swallows(FlatZone zone, FlatZone other) => Swallows(zone.ZonePoints, other);
+
     /// <summary>A hole's slit may run through the other zone, and leave a hair of it uncovered.</summary>
-    private static bool Swallows(FlatZone zone, FlatZone other)
+    private static bool Swallows(List<Point> outline, FlatZone other)
     {
-        if (zone.ZonePoints.BoxOverlap(other.ZonePoints) < other.ZonePoints.Surface * (1 - UncoveredShare))
+        if (outline.BoxOverlap(other.ZonePoints) < other.ZonePoints.Surface * (1 - UncoveredShare))
             return false;
 
         var path = ConvertZoneToIntPoint(other);
-        var uncovered = Clipper.Area(SubstractZones(ConvertZoneToIntPoint(zone), path));
+        var uncovered = Clipper.Area(SubstractZones(CoarsePaths.Of(outline), path));
         return uncovered <= Math.Abs(Clipper.Area(path)) * UncoveredShare;
     }
 
