@@ -27,12 +27,8 @@ public sealed partial class MirrorCharacter
         var open = outlines.Where(outline => !IsClosedAcrossSeam(outline)).ToList();
         var partsNothing = open.Count == outlines.Length
             || (open.Count > 0 && open.TrueForAll(outline => LeadsIntoAnother(outline, outlines)));
-        var closed = outlines.Except(open).ToList();
         if (!partsNothing)
-        {
-            return closed.Aggregate((first, second) =>
-                Gain(second, start, end) < Gain(first, start, end) ? second : first);
-        }
+            return outlines.Except(open).MinBy(outline => Gain(outline, start, end))!;
 
         Trace?.Line("The bay stays open across the seam: causeway");
         return Causeway.Between(start, end, bridge);

@@ -218,28 +218,24 @@ public sealed partial class MirrorCharacter
         List<(int Side, float Low, float High, HashSet<int> Inside, int From, int To)> notches,
         (int Side, float Low, float High, HashSet<int> Inside, int From, int To) notch)
     {
-        var across = outline.StretchesOn(-notch.Side).Select(stretch => (stretch.Low.V, stretch.High.V))
+        var across = Spans(outline, -notch.Side)
             .Concat(notches.Where(other => other.Side == -notch.Side).Select(other => (other.Low, other.High)));
-        var reached = notch.Low;
-        foreach (var (low, high) in across.OrderBy(span => MathF.Min(span.Item1, span.Item2)))
-        {
-            if (MathF.Min(low, high) > reached + SameSeamPlace)
-                break;
-            reached = MathF.Max(reached, MathF.Max(low, high));
-        }
-
-        return reached >= notch.High - SameSeamPlace;
+        return SpansCover(across, notch.Low, notch.High);
     }
 
     /// <summary>Whether an outline's edges along one side of the map run all the way over a stretch of it.</summary>
-    private static bool CoversSeam(List<Point> outline, int side, float low, float high)
+    private static bool CoversSeam(List<Point> outline, int side, float low, float high) =>
+        SpansCover(outline.StretchesOn(side).Select(stretch => (stretch.Low.V, stretch.High.V)), low, high);
+
+    /// <summary>Whether spans of one edge of the map, in v, run without a gap over a stretch of it.</summary>
+    private static bool SpansCover(IEnumerable<(float Low, float High)> spans, float low, float high)
     {
         var reached = low;
-        foreach (var (from, to) in outline.StretchesOn(side).OrderBy(stretch => stretch.Low.V))
+        foreach (var (from, to) in spans.OrderBy(span => span.Low))
         {
-            if (from.V > reached + SameSeamPlace)
+            if (from > reached + SameSeamPlace)
                 break;
-            reached = MathF.Max(reached, to.V);
+            reached = MathF.Max(reached, to);
         }
 
         return reached >= high - SameSeamPlace;

@@ -132,14 +132,14 @@ public sealed partial class MirrorCharacter
         foreach (var point in corners.Concat(before).Concat(headlands.SelectMany(headland => headland)).Concat(grown))
             known[CoarsePaths.At(point)] = point;
 
-        Paths64 taken = [CoarsePaths.Of(grown), .. headlands.Select(CoarsePaths.Of)];
-        var open = Clipper.Difference([CoarsePaths.Of(corners)], taken, FillRule.EvenOdd);
+        var (border, outline) = (CoarsePaths.Of(corners), CoarsePaths.Of(grown));
+        var capes = headlands.ConvertAll(CoarsePaths.Of);
+        var open = Clipper.Difference([border], [outline, .. capes], FillRule.EvenOdd);
         var banks = trail.Concat(headlands.SelectMany(headland => headland)).Select(CoarsePaths.At).ToHashSet();
         var beyond = WithPartsAcrossSeam(open.FindAll(part => part.Exists(banks.Contains)), open);
-        Paths64 shut = [.. CoarsePaths.Difference(CoarsePaths.Of(grown), CoarsePaths.Of(before))];
-        shut.AddRange(headlands.Select(CoarsePaths.Of));
+        Paths64 shut = [.. CoarsePaths.Difference(outline, CoarsePaths.Of(before)), .. capes];
         shut.AddRange(open.Where(part => !beyond.Contains(part)));
-        if (beyond.Count == 0 || Clipper.Difference([CoarsePaths.Of(corners)], shut, FillRule.EvenOdd) is not [var rest])
+        if (beyond.Count == 0 || Clipper.Difference([border], shut, FillRule.EvenOdd) is not [var rest])
             return null;
 
         var other = new List<Point>(rest.Count);
