@@ -181,12 +181,17 @@ public sealed class Referee
     /// </summary>
     private static LandGrid LeftBy(Contestant driver, Contestant rival, List<Contestant> closers)
     {
-        var left = closers.Contains(rival) ? Without(rival.Land, Gains(rival)) : Copy(rival.Land);
-        foreach (var other in closers.Where(other => other != driver && other != rival).Distinct())
+        var (closed, others) = (closers.Contains(rival), closers.Where(other => other != driver && other != rival));
+        if (!closed && !others.Any())
+            return rival.Land;
+
+        var left = closed ? Without(rival.Land, Gains(rival)) : Copy(rival.Land);
+        foreach (var other in others.Distinct())
         {
             var gains = Gains(other);
             left.Set(Without(gains, Without(gains, rival.FormerLand)).Runs(inSet: true), inSet: true);
         }
+
         return left;
     }
 
