@@ -3,9 +3,6 @@ using static Outlines;
 /// <summary>Where the outline meets the seam and the poles. A search that finds nothing gives -1.</summary>
 public sealed partial class FlatZone
 {
-    /// <summary>In uv; far smaller than a twin.</summary>
-    private const float BaySize = 1e-4f;
-
     public List<Point> GetEdges() => ZonePoints.FindAll(point => point.isEdgeOfTheWorld);
 
     /// <summary>The highest or the lowest seam point.</summary>
@@ -53,24 +50,6 @@ public sealed partial class FlatZone
     internal Point EdgePoint(bool top) => PointAt(GetEdgeIndex(top));
 
     internal Point EdgePoint(bool top, int side) => PointAt(GetEdgeIndex(top, side));
-
-    internal bool MeetsSeamBeyond(Point crossing, bool upwards) =>
-        EdgesOn(crossing.Side).Exists(edge => upwards ? edge.V > crossing.V : edge.V < crossing.V);
-
-    /// <summary>
-    /// Gives a trail that passed straight through the zone's edge on the seam some shore to be tied to, by notching a
-    /// minute bay there. Such an edge is left bare when a cut takes the land beyond it.
-    /// </summary>
-    /// <returns>The bay's one point of shore; null when the crossing is not on such an edge.</returns>
-    internal Point? OpenBayAt(Point crossing)
-    {
-        var shore = crossing.Unflagged().MovedBy(-crossing.Side * BaySize, 0);
-        if (!ZonePoints.TryCutBay([crossing.MovedBy(0, -BaySize), shore, crossing.MovedBy(0, BaySize)]))
-            return null;
-
-        SetOutline(ZonePoints);
-        return shore;
-    }
 
     private static Point? Extreme(IEnumerable<Point> points, bool top) =>
         top ? points.MaxBy(point => point.V) : points.MinBy(point => point.V);

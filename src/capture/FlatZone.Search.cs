@@ -41,8 +41,6 @@ public sealed partial class FlatZone
     /// <summary>The point that a search found. A search that found none cancels the closing.</summary>
     internal Point PointAt(int index) => index >= 0 ? ZonePoints[index] : throw Cancel.NoSeamPoint();
 
-    internal Point NearestPoint(Point point) => ZonePoints[GetNearestIndex(point)];
-
     /// <summary>The shore is where land ends: the outline without its seam points and without a hole's slit.</summary>
     private int IndexOfNearestShore(Func<Point, float> distanceTo)
     {

@@ -1,14 +1,14 @@
-/// <summary>Turning the trail into territory: the cases, by how it crossed the seam and which zones it links.</summary>
+/// <summary>
+/// Turning the trail into territory. What a closing takes is decided on the planet by <see cref="Walls"/>: the open
+/// ground that own land and the trail wall off, all but the largest part.
+/// </summary>
 public sealed partial class MirrorCharacter
 {
-    /// <summary>How far, in flat-map units, a trail's end may lie from the zone that it is tied to.</summary>
-    private const float ReachToSameZone = 25, ReachToOtherZone = 10, ReachRoundTheWorld = 50;
+    /// <summary>In flat-map units: how far a trail's end may lie from the land that it is tied to.</summary>
+    private const float Mooring = 10;
 
-    /// <summary>In world units. By a pole, points this close together may be half the map apart.</summary>
-    private const float ReachOnSurface = 2;
-
-    /// <summary>In u. An exit this close to the seam may belong to the other side.</summary>
-    private const float SeamClearance = 0.005f;
+    /// <summary>In flat-map units. A longer step crossed the seam unnoticed, and would wall off the wrong ground.</summary>
+    private const float LongestStep = 50;
 
     /// <summary>Why the last closing was cancelled; null when it was not.</summary>
     public string? Cancellation { get; private set; }
@@ -24,8 +24,8 @@ public sealed partial class MirrorCharacter
                 throw Cancel.NoZones();
 
             Trace?.Begin(cutting: false).Closing(ZoneStart, ZoneEnd, PointsLists);
-            var (start, end) = TidyTrail(ZoneStart, ZoneEnd);
-            Close(new TrailSegments(PointsLists), start, end);
+            PointsLists.ForEach(FillInPolarSteps);
+            TakeEnclosed(PointsLists.FindAll(segment => segment.Count > 0));
         }
         catch (ClosingCancelledException cancelled)
         {
@@ -36,12 +36,6 @@ public sealed partial class MirrorCharacter
         DrawShapeEnded();
     }
 
-    private static bool Reaches(FlatZone zone, Point trailEnd, float reach)
-    {
-        var shore = zone.NearestPoint(trailEnd);
-        return shore.FlatDistanceTo(trailEnd) <= reach || shore.SurfaceDistanceTo(trailEnd) <= ReachOnSurface;
-    }
-
     private void DrawShapeEnded()
     {
         PointsLists.Clear();
@@ -49,102 +43,88 @@ public sealed partial class MirrorCharacter
         _pointObstacleCounter = 0;
     }
 
-    private void Close(TrailSegments segments, FlatZone start, FlatZone end)
+    private void TakeEnclosed(List<List<Point>> segments)
     {
-        Trace?.Classes(segments);
-        if (segments.Edgeless is [var trail, ..])
-            CloseWithoutSeam(trail, start, end);
-        else if (start.IsHoley || end.IsHoley)
-            throw Cancel.OutOfHole();
-        else if (segments.Lonesome.Find(SegmentTouchBothEdge) is { } fullCircle)
-            CloseFullCircle(fullCircle, segments, start, end);
-        else
-            CloseOverSeam(segments, start, end);
-    }
-
-    private void CloseWithoutSeam(List<Point> segment, FlatZone start, FlatZone end)
-    {
-        if (segment[0].U is <= SeamClearance or >= 1 - SeamClearance)
-            throw Cancel.BeginsBySeam(segment[0].U);
-
-        var trail = segment.Count > 2 ? segment.WithoutEnds() : segment[1..];
-        if (start == end)
-            CloseLoop(trail, start, (segment[0], segment[^1]));
-        else
-            CloseBetweenZones(trail, start, end);
-    }
-
-    private void CloseOverSeam(TrailSegments segments, FlatZone start, FlatZone end)
-    {
-        TieEndsOnSeam(start, end);
-        switch (segments.RightEdge, segments.LeftEdge)
-        {
-            case ([var outward, var back], []):
-                CloseOutAndBack([.. outward, .. back], segments.Lonesome, start, end);
-                break;
-            case ([], [var outward, var back]):
-                CloseOutAndBack([.. outward, .. back], segments.Lonesome, start, end);
-                break;
-            case ([var right], [var left]) when start == end:
-                CloseRoundTheWorld(right, left, segments.Lonesome, start);
-                break;
-            case ([var right], [var left]):
-                CloseAcrossSeam(right, left, segments.Lonesome, start, end);
-                break;
-        }
-    }
-
-    /// <param name="walls">Where the trail left the zone and came back, on its shore.</param>
-    private void CloseLoop(List<Point> trail, FlatZone zone, (Point Exit, Point Entry) walls)
-    {
-        Trace?.Line("drawZoneWitoutEdgeSegments / zoneS = zoneE");
-        if (trail.Count < 2)
-            throw Cancel.TooShort();
-        if (!Reaches(zone, trail[0], ReachToSameZone) || !Reaches(zone, trail[^1], ReachToSameZone))
-            throw Cancel.FarFromItsZone();
-
-        if (zone.IsOnBothSide())
-            CloseLoopOnWorldZone(trail, zone, walls);
-        else
-            Extend(zone, trail, zone.GetNearestIndex(trail[0]), lonesome: []);
-    }
-
-    private void CloseBetweenZones(List<Point> trail, FlatZone start, FlatZone end)
-    {
-        Trace?.Line("drawZoneWitoutEdgeSegments / zoneS != zoneE");
-        if (trail.Count == 0)
+        if (segments.Count == 0)
             throw Cancel.NoPoints();
-        if (!Reaches(start, trail[0], ReachToOtherZone) || !Reaches(end, trail[^1], ReachToOtherZone))
-            throw Cancel.FarFromEitherZone();
+        if (segments.Exists(segment => segment.Zip(segment.Skip(1)).Any(step => step.First.FlatDistanceTo(step.Second) > LongestStep)))
+            throw Cancel.Jump();
 
-        Join(trail, start, end, lonesome: []);
+        var (exit, entry) = (MooringOf(segments[0][0]), MooringOf(segments[^1][^1]));
+        var ways = segments.ConvertAll(segment => segment.ConvertAll(point => point.worldPosition2D));
+        if (exit is not null)
+            ways[0].Insert(0, exit.worldPosition2D);
+        if (entry is not null)
+            ways[^1].Add(entry.worldPosition2D);
+
+        var joins = ZoneStart != ZoneEnd;
+        if (Walls.Take(Zones.ConvertAll(zone => zone.ZonePoints), ways, joins) is not { } grown)
+        {
+            Trace?.Line("the trail parts off nothing");
+            return;
+        }
+
+        IEnumerable<Point> known =
+        [
+            .. Zones.SelectMany(zone => zone.ZonePoints),
+            .. segments.SelectMany(segment => segment),
+            .. new[] { exit, entry }.OfType<Point>(),
+            .. HoleyOutline.Border(),
+        ];
+        Settle(new Shores(known).Outlines(grown));
     }
 
-    /// <param name="trail">Its two ends, with the seam standing in for what lies between them.</param>
-    private void CloseOutAndBack(List<Point> trail, List<List<Point>> lonesome, FlatZone start, FlatZone end)
+    /// <summary>Keeps the zones whose outlines came back as they were, and claims the rest in place of the others.</summary>
+    private void Settle(List<List<Point>> outlines)
     {
-        if (start == end)
+        var kept = new HashSet<FlatZone>();
+        var fresh = new List<List<Point>>();
+        foreach (var outline in outlines)
         {
-            Trace?.Line("DrawZone with 2 segments same edge zoneS == ZoneE");
-            Extend(start, trail.WithoutEnds(), forceIndexExit: -1, lonesome, weighOtherSide: start.IsOnBothSide());
+            if (Zones.Find(zone => !kept.Contains(zone) && IsSame(zone.ZonePoints, outline)) is { } same)
+                kept.Add(same);
+            else
+                fresh.Add(outline);
         }
-        else
+
+        if (fresh.Count == 0)
+            return;
+
+        Zones.FindAll(zone => !kept.Contains(zone)).ForEach(RemoveZone);
+        foreach (var outline in fresh)
         {
-            Log.Error("TODO : DrawZone with 2 segments same edge zoneS != ZoneE (is that even happen?)");
-            var bridge = trail.FindAll(point => !point.isEdgeOfTheWorld);
-            Join(bridge, start, end, lonesome, StepAcrossSeam(trail));
+            Trace?.Line("new zones");
+            Claim(outline);
         }
     }
 
-    /// <summary>Where an out-and-back trail left the map and came back, where the bridge steps between them.</summary>
-    private static Crossings? StepAcrossSeam(List<Point> trail)
+    private static bool IsSame(List<Point> outline, List<Point> other) =>
+        outline.Count == other.Count && new HashSet<Point>(outline).SetEquals(other);
+
+    /// <summary>
+    /// The point of own shore nearest a trail's end, which the trail is tied to; null when the end lies in own land.
+    /// </summary>
+    private Point? MooringOf(Point end)
     {
-        var leaving = trail.FindIndex(point => point.isEdgeOfTheWorld);
-        if (leaving < 2 || leaving + 3 >= trail.Count || !trail[leaving + 1].isEdgeOfTheWorld)
-            return null;
-        if (trail[leaving + 2].isEdgeOfTheWorld)
+        if (OwnZoneAt(end) is not null)
             return null;
 
-        return new((trail[leaving], trail[leaving - 1]), (trail[leaving + 1], trail[leaving + 2]));
+        var (nearest, least) = ((Point?)null, float.MaxValue);
+        foreach (var outline in Zones.Select(zone => zone.ZonePoints))
+        {
+            for (int i = 0, previous = outline.Count - 1; i < outline.Count; previous = i++)
+            {
+                var (from, to) = (outline[previous], outline[i]);
+                var along = to.worldPosition2D - from.worldPosition2D;
+                var share = along.LengthSquared() == 0
+                    ? 0
+                    : Math.Clamp(Vector2.Dot(end.worldPosition2D - from.worldPosition2D, along) / along.LengthSquared(), 0, 1);
+                var distance = Vector2.Distance(end.worldPosition2D, from.worldPosition2D + along * share);
+                if (distance < least)
+                    (nearest, least) = (Between(from, to, share), distance);
+            }
+        }
+
+        return nearest is not null && least <= Mooring ? nearest : throw Cancel.FarFromItsZone();
     }
 }

@@ -122,32 +122,7 @@ public static class Outlines
         public Vector2[] Positions() => [.. points.Select(point => point.worldPosition2D)];
 
         public List<Point> Reversed() => [.. Enumerable.Reverse(points)];
-
-        /// <summary>Without the first and the last point, which for a trail lie on the walls of zones.</summary>
-        public List<Point> WithoutEnds() => points.Count > 2 ? points[1..^1] : [];
-
-        /// <summary>
-        /// Leads an outline round a bay, when both ends of the bay lie on one of its edges along the seam.
-        /// </summary>
-        public bool TryCutBay(List<Point> bay)
-        {
-            for (var i = 0; i < points.Count; i++)
-            {
-                var (from, to) = (points[i], points[(i + 1) % points.Count]);
-                if (LiesOn(bay[0], from, to) && LiesOn(bay[^1], from, to))
-                {
-                    points.InsertRange(i + 1, from.V < to.V == bay[0].V < bay[^1].V ? bay : bay.Reversed());
-                    return true;
-                }
-            }
-
-            return false;
-        }
     }
-
-    /// <summary>The smaller on the planet; the first on a tie.</summary>
-    public static List<Point> Smaller(List<Point> first, List<Point> second) =>
-        second.SurfaceOnGlobe < first.SurfaceOnGlobe ? second : first;
 
     /// <summary>A copy of one of the planet's four corner points, flagged for use in an outline.</summary>
     public static Point Corner(int side, bool top)
@@ -168,9 +143,6 @@ public static class Outlines
             (min, max) = (Vector2.Min(min, point.worldPosition2D), Vector2.Max(max, point.worldPosition2D));
         return (min, max);
     }
-
-    private static bool LiesOn(Point point, Point from, Point to) =>
-        from.IsOnSeam(point.Side) && to.IsOnSeam(point.Side) && from.V < point.V != to.V < point.V;
 
     private static Point JunctionAt(Point point) => new(
         point.worldPosition3D,

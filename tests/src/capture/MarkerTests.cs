@@ -27,7 +27,7 @@ public sealed class MarkerTests
         referee.Drive(referee.Player, Sketch.Route("66,45 66,56 50,56"));
         var marker = World.FindAll<DebugPoint>().Single(each => each.Object.Name == "Trail0").Object;
         Assert.Equal("Debug", marker.Parent?.Name);
-        Assert.Contains(run.Logged, line => line.Message == "drawZoneWitoutEdgeSegments / zoneS = zoneE");
+        Assert.Contains(run.Logged, line => line.Message == "new zones");
 
         DebugSphere.Clear();
         Assert.Equal(("DebugHistory", false, false), (marker.Parent?.Name, marker.IsActiveInScene, marker.IsDestroyed));

@@ -1,0 +1,195 @@
+using Clipper2Lib;
+
+/// <summary>
+/// What a closing takes, by one rule on the planet. Own land and the trail make a wall. Of the ground that the wall
+/// parts, with the two edges of the seam glued together, the parts that the trail borders are taken, all but the one
+/// with the largest surface on the sphere; ground that the trail does not border, a lake elsewhere, stays as it is.
+/// </summary>
+/// <remarks>
+/// Everything is worked out in the flat map, in clipping units. A pole is one point on the planet, and the map's top
+/// and bottom edges are no wall, so nothing need be done for it.
+/// </remarks>
+internal static class Walls
+{
+    /// <summary>Clipping units to one flat-map unit.</summary>
+    public const double Scale = 1e9;
+
+    /// <summary>
+    /// In flat-map units: half the width of the trail as a wall. Thin beside anything a player sees, wide beside the
+    /// rounding of clipping.
+    /// </summary>
+    public const double TrailHalfWidth = 1e-3;
+
+    /// <summary>
+    /// In flat-map units. Gaps in own land narrower than twice this are land: the slits and channels by which an
+    /// outline hangs its holes, and hairlines between zones.
+    /// </summary>
+    private const double Slit = 0.015;
+
+    /// <summary>In flat-map units: the least overlap of two stretches of seam through which ground meets itself.</summary>
+    private const double SeamContact = 1e-4;
+
+    /// <summary>Sharp corners of land keep their points when its slits are shut.</summary>
+    private const double MiterLimit = 50;
+
+    /// <summary>The trail's corners stay within <see cref="TrailBank.Reach"/> of it.</summary>
+    private const double TrailMiterLimit = 2;
+
+    private static readonly long Edge = (long)(Point.WorldSize * Scale);
+
+    /// <summary>
+    /// In flat-map units: half the width of the strip of land that a trail which encloses nothing leaves between the
+    /// two zones that it joins.
+    /// </summary>
+    private const double CausewayHalfWidth = 0.2;
+
+    /// <summary>The new land, as polygons with holes; null when nothing changes.</summary>
+    /// <param name="land">Every zone of the character, as outlines.</param>
+    /// <param name="trail">The trail's segments, each from a zone or the seam to the next, in the flat map.</param>
+    /// <param name="joins">
+    /// Whether the trail runs from one zone to another. Where it encloses nothing, it then joins them as a causeway.
+    /// </param>
+    public static PolyTree64? Take(List<List<Point>> land, List<List<Vector2>> trail, bool joins)
+    {
+        var wall = Closed(Union(land.ConvertAll(Path)));
+        var strip = Clipper.InflatePaths(
+            new Paths64(trail.ConvertAll(Path)), TrailHalfWidth * Scale, JoinType.Miter, EndType.Square, TrailMiterLimit);
+        var parts = Parts(Clipper.Difference([Map], Clipper.Union(wall, strip, FillRule.NonZero), FillRule.NonZero));
+        var regions = Regions(parts, trail);
+        var bordered = regions.FindAll(region => region.Exists(part => part.Borders));
+        if (bordered.Count < 2 && !joins)
+            return null;
+
+        var largest = bordered.MaxBy(region => region.Sum(part => part.Surface));
+        var taken = bordered.Where(region => region != largest).SelectMany(region => region).ToList();
+        var kept = parts.Except(taken).SelectMany(part => part.Paths).ToList();
+
+        // The taken ground reaches over the strip to the other bank, wherever that is not open ground that stays.
+        var reach = Clipper.InflatePaths(
+            [.. taken.SelectMany(part => part.Paths)], 2.5 * TrailHalfWidth * Scale, JoinType.Miter, EndType.Polygon,
+            MiterLimit);
+        var gain = Clipper.Difference(Clipper.Intersect(reach, [Map], FillRule.NonZero), [.. kept], FillRule.NonZero);
+        if (joins && bordered.Count < 2)
+        {
+            var causeway = Clipper.InflatePaths(
+                new Paths64(trail.ConvertAll(Path)), CausewayHalfWidth * Scale, JoinType.Miter, EndType.Butt,
+                TrailMiterLimit);
+            gain.AddRange(Clipper.Intersect(causeway, [Map], FillRule.NonZero));
+        }
+
+        var grown = new PolyTree64();
+        var engine = new Clipper64 { PreserveCollinear = false };
+        engine.AddSubject(wall);
+        engine.AddSubject(gain);
+        engine.Execute(ClipType.Union, FillRule.NonZero, grown);
+        return grown;
+    }
+
+    public static Path64 Path(List<Point> outline) => [.. outline.Select(point => At(point.worldPosition2D))];
+
+    public static Point64 At(Vector2 position) =>
+        new(Math.Round(position.X * Scale), Math.Round(position.Y * Scale));
+
+    public static Vector2 Position(Point64 at) => new((float)(at.X / Scale), (float)(at.Y / Scale));
+
+    private static Path64 Path(List<Vector2> way) => [.. way.Select(At)];
+
+    private static Path64 Map => [new(0, 0), new(Edge, 0), new(Edge, Edge), new(0, Edge)];
+
+    private static Paths64 Union(List<Path64> outlines) => Clipper.Union(new Paths64(outlines), FillRule.NonZero);
+
+    /// <summary>Own land with its slits shut: grown and shrunk again by the same amount.</summary>
+    private static Paths64 Closed(Paths64 land)
+    {
+        var grown = Clipper.InflatePaths(land, Slit * Scale, JoinType.Miter, EndType.Polygon, MiterLimit);
+        var shut = Clipper.InflatePaths(grown, -Slit * Scale, JoinType.Miter, EndType.Polygon, MiterLimit);
+        return Clipper.Intersect(shut, [Map], FillRule.NonZero);
+    }
+
+    /// <summary>The connected parts of the open ground in the flat map, each an outer path with its holes.</summary>
+    private static List<Part> Parts(Paths64 open)
+    {
+        var tree = new PolyTree64();
+        var engine = new Clipper64 { PreserveCollinear = false };
+        engine.AddSubject(open);
+        engine.Execute(ClipType.Union, FillRule.NonZero, tree);
+        var parts = new List<Part>();
+        Collect(tree, parts);
+        return parts;
+    }
+
+    private static void Collect(PolyPath64 node, List<Part> parts)
+    {
+        for (var i = 0; i < node.Count; i++)
+        {
+            var outer = node[i];
+            Paths64 paths = [outer.Polygon!];
+            for (var j = 0; j < outer.Count; j++)
+            {
+                paths.Add(outer[j].Polygon!);
+                Collect(outer[j], parts);
+            }
+
+            parts.Add(new Part(paths));
+        }
+    }
+
+    /// <summary>The parts that meet across the seam, together.</summary>
+    private static List<List<Part>> Regions(List<Part> parts, List<List<Vector2>> trail)
+    {
+        var bank = TrailBank.Of(trail);
+        foreach (var part in parts)
+            part.Measure(bank);
+
+        var root = Enumerable.Range(0, parts.Count).ToArray();
+        int Find(int i) => root[i] == i ? i : root[i] = Find(root[i]);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            for (var j = 0; j < parts.Count; j++)
+            {
+                if (i != j && parts[i].MeetsAcrossSeam(parts[j]))
+                    root[Find(i)] = Find(j);
+            }
+        }
+
+        return [.. Enumerable.Range(0, parts.Count).GroupBy(Find).Select(group => group.Select(i => parts[i]).ToList())];
+    }
+
+    /// <summary>A connected piece of open ground in the flat map.</summary>
+    private sealed class Part(Paths64 paths)
+    {
+        public Paths64 Paths => paths;
+
+        /// <summary>On the sphere, in square flat-map units at the equator.</summary>
+        public double Surface { get; private set; }
+
+        /// <summary>Whether the trail runs along its shore.</summary>
+        public bool Borders { get; private set; }
+
+        private List<(long Low, long High)> Left { get; } = [];
+
+        private List<(long Low, long High)> Right { get; } = [];
+
+        public void Measure(TrailBank bank)
+        {
+            Surface = paths.Sum(path => Shores.SurfaceOnGlobe(path));
+            foreach (var path in paths)
+            {
+                for (int i = 0, previous = path.Count - 1; i < path.Count; previous = i++)
+                {
+                    var (from, to) = (path[previous], path[i]);
+                    Borders |= bank.Holds(to);
+                    if (from.X == to.X && from.X is 0)
+                        Left.Add((Math.Min(from.Y, to.Y), Math.Max(from.Y, to.Y)));
+                    else if (from.X == to.X && from.X == Edge)
+                        Right.Add((Math.Min(from.Y, to.Y), Math.Max(from.Y, to.Y)));
+                }
+            }
+        }
+
+        public bool MeetsAcrossSeam(Part other) => Meet(Left, other.Right) || Meet(Right, other.Left);
+
+        private static bool Meet(List<(long Low, long High)> one, List<(long Low, long High)> other) =>
+            one.Exists(a => other.Exists(b => Math.Min(a.High, b.High) - Math.Max(a.Low, b.Low) > SeamContact * Scale));
+    }
+}
