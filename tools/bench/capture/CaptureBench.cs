@@ -4,10 +4,10 @@ namespace Terraloop.Bench;
 
 /// <summary>
 /// Steers real characters along random routes, game after game on every world, and holds each closing against a flood
-/// fill. Games start from the game's own land or from belts and caps; rivals stand anywhere, some on land across the
-/// seam or over a pole, and now and then one is out on its trail or under way while another drives. Options:
-/// <c>--seed</c>, <c>--trails</c>, <c>--pictures FOLDER</c> to draw the closings that went wrong, and
-/// <c>--cases FILE</c> to write each of them down as land, route and rivals.
+/// fill. Games start from the game's own land or from islands by the seam, belts and caps; rivals stand anywhere, some
+/// on land across the seam or over a pole, and now and then one is out on its trail or under way while another drives.
+/// Options: <c>--seed</c>, <c>--trails</c>, <c>--pictures FOLDER</c> to draw the closings that went wrong, and
+/// <c>--cases FILE</c> to write each of them down as land, route and rivals; <c>--seeds N</c> plays N fresh seeds.
 /// </summary>
 internal sealed class CaptureBench(int seed, string? pictures, string? cases)
 {
@@ -17,7 +17,11 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
     /// <summary>Has a seed print its figures and leave them to the run that it is part of.</summary>
     public const string FiguresOnly = "figures-only";
 
-    private const int RoutesPerGame = 90;
+    /// <summary>
+    /// Routes before a game gives way to a fresh one. Fresh land is what trails out and back over the seam or round the
+    /// world set out from, and they are the rarest classes.
+    /// </summary>
+    private const int RoutesPerGame = 30;
 
     /// <summary>Shares of rivals that get land across the seam or over a pole, and of drives with company.</summary>
     private const float SketchedRivals = 0.4f, Company = 0.3f;
