@@ -49,6 +49,11 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
     private bool Run(int trails, bool judged)
     {
         var clock = Stopwatch.StartNew();
+
+        // Made before the seed is played, so that a folder that is not there yet does not lose the seed's cases.
+        if (Path.GetDirectoryName(cases) is { Length: > 0 } folder)
+            Directory.CreateDirectory(folder);
+
         using var run = HeadlessRun.OfGame((ulong)seed);
         var faults = run.ExpectingFaults(() =>
         {
