@@ -1,19 +1,27 @@
 using System.Diagnostics;
-using System.Text.Json;
 
 namespace Terraloop.Bench;
 
 /// <summary>
 /// Steers real characters along random routes, game after game on every world, and holds each closing against a flood
-/// fill. Games start from the game's own land or from belts and caps; rivals stand anywhere, some on land across the
-/// seam or over a pole, and now and then one is out on its trail or under way while another drives. Options:
-/// <c>--seed</c>, <c>--trails</c>, <c>--pictures FOLDER</c> to draw the closings that went wrong, and
-/// <c>--cases FILE</c> to write each of them down as land, route and rivals.
+/// fill. Games start from the game's own land or from islands by the seam, belts and caps; rivals stand anywhere, some
+/// on land across the seam or over a pole, and now and then one is out on its trail or under way while another drives.
+/// Options: <c>--seed</c>, <c>--trails</c>, <c>--pictures FOLDER</c> to draw the closings that went wrong, and
+/// <c>--cases FILE</c> to write each of them down as land, route and rivals; <c>--seeds N</c> plays N fresh seeds.
 /// </summary>
 internal sealed class CaptureBench(int seed, string? pictures, string? cases)
 {
-    private const int RoutesPerGame = 90;
-    private const double LeastClassAgreement = 99.5, LeastAgreement = 99.8;
+    /// <summary>Trails of a seed, unless asked for more or fewer.</summary>
+    public const int Trails = 2000;
+
+    /// <summary>Has a seed print its figures and leave them to the run that it is part of.</summary>
+    public const string FiguresOnly = "figures-only";
+
+    /// <summary>
+    /// Routes before a game gives way to a fresh one. Fresh land is what trails out and back over the seam or round the
+    /// world set out from, and they are the rarest classes.
+    /// </summary>
+    private const int RoutesPerGame = 30;
 
     /// <summary>Shares of rivals that get land across the seam or over a pole, and of drives with company.</summary>
     private const float SketchedRivals = 0.4f, Company = 0.3f;
@@ -33,15 +41,19 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
     private readonly List<string> _cases = [], _summary = [];
     private int _games, _wins, _stuck, _exceptions, _refused;
 
-    public static bool Run(Arguments arguments) =>
-        new CaptureBench(arguments.Number("seed", 1), arguments.Text("pictures"), arguments.Text("cases"))
-            .Run(arguments.Number("trails", 2000));
+    public static bool Run(Arguments arguments) => arguments.Text("seeds") is null
+        ? new CaptureBench(arguments.Number("seed", 1), arguments.Text("pictures"), arguments.Text("cases"))
+            .Run(arguments.Number("trails", Trails), judged: !arguments.Has(FiguresOnly))
+        : CaptureRun.Run(arguments);
 
-    private static double Percent(int part, int whole) => whole == 0 ? 100 : 100.0 * part / whole;
-
-    private bool Run(int trails)
+    private bool Run(int trails, bool judged)
     {
         var clock = Stopwatch.StartNew();
+
+        // Made before the seed is played, so that a folder that is not there yet does not lose the seed's cases.
+        if (Path.GetDirectoryName(cases) is { Length: > 0 } folder)
+            Directory.CreateDirectory(folder);
+
         using var run = HeadlessRun.OfGame((ulong)seed);
         var faults = run.ExpectingFaults(() =>
         {
@@ -59,9 +71,7 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
             File.WriteAllLines(cases, [.. summary, .. _cases]);
         }
 
-        var holds = Summarise();
-        Report.Figure("seconds", clock.Elapsed.TotalSeconds);
-        return holds;
+        return Summarise(judged, clock.Elapsed);
     }
 
     private void PlayGame(HeadlessRun run)
@@ -205,41 +215,17 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         ClosingPicture.Write(Path.Combine(pictures, $"{name}.ppm"), closer, verdict, rivals);
     }
 
-    private bool Summarise()
+    /// <summary>Prints the seed's figures and, unless it is one seed of a larger run, holds them.</summary>
+    private bool Summarise(bool judged, TimeSpan took)
     {
-        var cancelled = _verdicts.FindAll(each => each.Cancellation is not null);
-        var shrunk = _verdicts.Count(each => each.Shrunk);
-        var cuts = _verdicts.FindAll(each => each.Class == TrailClass.Cutting);
-        var stranded = Percent(cuts.Count(each => each.Stranded), cuts.Count);
-        Report.Figure("games", _games);
-        Report.Figure("wins", _wins);
-        Report.Figure("trails", _verdicts.Count);
-        Report.Figure("rivals_refused", _refused);
-        Report.Figure("exceptions", _exceptions);
-        Report.Figure("stuck", _stuck);
-        Report.Figure("shrunk", shrunk);
-        Report.Figure("cancelled_pct", Percent(cancelled.Count, _verdicts.Count));
-        Report.Figure("cancelled_with_land_due_pct", Percent(cancelled.Count(each => !each.Agrees), _verdicts.Count));
-        Report.Figure("stranded_pct", cuts.Count == 0 ? 0 : stranded);
-
-        var closed = _verdicts.FindAll(each => each.Cancellation is null);
-        var byClass = Enum.GetValues<TrailClass>()
-            .Select(kind => Agreement($"{kind}", closed.FindAll(each => each.Class == kind)))
-            .Concat(Enum.GetValues<Setup>().Where(setup => setup != Setup.None)
-                .Select(setup => Agreement($"{setup}", closed.FindAll(each => each.Setups.HasFlag(setup)))))
-            .ToList();
-        return Agreement("all", closed) >= LeastAgreement
-            && byClass.TrueForAll(percent => percent >= LeastClassAgreement)
-            && _exceptions + _stuck + shrunk == 0
-            && cuts.TrueForAll(each => !each.Stranded);
-    }
-
-    private static double Agreement(string title, List<Verdict> verdicts)
-    {
-        var name = JsonNamingPolicy.SnakeCaseLower.ConvertName(title);
-        var percent = Percent(verdicts.Count(each => each.Agrees), verdicts.Count);
-        Report.Figure($"{name}_closed", verdicts.Count);
-        Report.Figure($"{name}_agree_pct", percent);
-        return percent;
+        var tally = Tally.Of(_verdicts);
+        tally.Count("games", _games);
+        tally.Count("wins", _wins);
+        tally.Count("rivals_refused", _refused);
+        tally.Count("exceptions", _exceptions);
+        tally.Count("stuck", _stuck);
+        tally.Print();
+        Report.Figure("seconds", took.TotalSeconds);
+        return !judged || CaptureGate.Holds([(seed, tally)], tally, lost: []);
     }
 }

@@ -17,6 +17,23 @@ internal sealed class RoutePlanner(Rng rng)
     private static readonly Vector3[] Axes =
         [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
+    /// <summary>
+    /// Shares of each shape of route from a piece of land that reaches the seam, and from one that does not. Only a
+    /// trail from one that does not can go out and back over the seam, or round the world, and the first that does
+    /// leaves it across the seam; so such land sets out that way far more often, or those classes would hardly be seen.
+    /// </summary>
+    private static readonly (RouteShape Shape, float Share)[] FromSeam =
+    [
+        (RouteShape.Loop, 0.5f), (RouteShape.OverTheSeam, 0.2f), (RouteShape.RoundTheWorld, 0.04f),
+        (RouteShape.ByThePole, 0.06f), (RouteShape.AtRival, 0.2f),
+    ];
+
+    private static readonly (RouteShape Shape, float Share)[] FromInland =
+    [
+        (RouteShape.Loop, 0.15f), (RouteShape.OverTheSeam, 0.35f), (RouteShape.RoundTheWorld, 0.35f),
+        (RouteShape.ByThePole, 0.05f), (RouteShape.AtRival, 0.1f),
+    ];
+
     /// <summary>Null when no route was found.</summary>
     public List<Vector3>? Plan(Contestant driver, List<Contestant> rivals)
     {
@@ -25,18 +42,18 @@ internal sealed class RoutePlanner(Rng rng)
         if (land.Count == 0 || open.Count == 0)
             return null;
 
-        var kind = rng.Value();
+        var shape = Shape(ReachesSeam(driver.Land, Globe.OnMap(here)));
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
-            var away = (attempt < Attempts / 2 ? kind : 0) switch
+            var away = (attempt < Attempts / 2 ? shape : RouteShape.Loop) switch
             {
-                < 0.50f => Loop(here, Nearest(open, here, among: 3), driver.Land),
-                < 0.70f => OverTheSeam(Globe.OnMap(here)),
-                < 0.74f => RoundTheWorld(Globe.OnMap(here)),
-                < 0.80f => ByThePole(here),
-                _ when rivals.Count > 0 && rng.Pick(rivals).Land.Runs(inSet: true) is [_, ..] theirs =>
+                RouteShape.OverTheSeam => OverTheSeam(Globe.OnMap(here)),
+                RouteShape.RoundTheWorld => RoundTheWorld(Globe.OnMap(here)),
+                RouteShape.ByThePole => ByThePole(here),
+                RouteShape.AtRival when rivals.Count > 0 && rng.Pick(rivals).Land.Runs(inSet: true) is [_, ..] theirs =>
                     Sweep(Nearest(theirs, here, among: 4)),
-                _ => Loop(here, Nearest(open, here, among: 1), driver.Land),
+                RouteShape.AtRival => Loop(here, Nearest(open, here, among: 1), driver.Land),
+                _ => Loop(here, Nearest(open, here, among: 3), driver.Land),
             };
 
             List<Vector3> route = [.. away, Nearest(land, away[^1], among: rng.Range(1, 12))];
@@ -53,6 +70,34 @@ internal sealed class RoutePlanner(Rng rng)
     public List<Vector3>? PlanOut(Contestant driver, List<Contestant> rivals) =>
         Plan(driver, rivals) is [_, _, ..] route ? route[..rng.Range(1, route.Count - 1)] : null;
 
+    /// <summary>
+    /// Whether the piece of land on which a character stands runs on across the seam, as all of it does when it
+    /// circles the world.
+    /// </summary>
+    private static bool ReachesSeam(LandGrid land, Vector2 at)
+    {
+        var cell = LandGrid.CellAt(at);
+        if (!land[cell])
+            return land.MeetsAtSeam;
+
+        var piece = new LandGrid();
+        piece.CopyFrom(land);
+        var runs = piece.Flood(cell);
+        return runs.Exists(run => run.Start == 0) && runs.Exists(run => run.End == LandGrid.Size);
+    }
+
+    private RouteShape Shape(bool reachesSeam)
+    {
+        var (pick, shares) = (rng.Value(), reachesSeam ? FromSeam : FromInland);
+        foreach (var (shape, share) in shares)
+        {
+            if ((pick -= share) < 0)
+                return shape;
+        }
+
+        return RouteShape.Loop;
+    }
+
     private static bool IsInland(Vector3 place, LandGrid land) =>
         Array.TrueForAll(Axes, axis => land[Globe.OnMap(Globe.Towards(place, axis, Inland))]);
 
@@ -65,7 +110,6 @@ internal sealed class RoutePlanner(Rng rng)
             later.Index > earlier.Index + Neighbours && Vector3.Dot(earlier.Item, later.Item) > tooNear));
     }
 
-    /// <summary>Out from the shore that faces some open place, and along it.</summary>
     private List<Vector3> Loop(Vector3 here, Vector3 open, LandGrid land)
     {
         var shore = Globe.Path([open, here], spacing: 1).FirstOrDefault(place => land[Globe.OnMap(place)], here);
@@ -80,7 +124,7 @@ internal sealed class RoutePlanner(Rng rng)
         return corners;
     }
 
-    /// <summary>To and fro across the seam, up to four times.</summary>
+    /// <summary>Up to four times.</summary>
     private List<Vector3> OverTheSeam(Vector2 here)
     {
         var (beyond, climb) = (here.X > 50 ? 1 : -1, rng.Range(0, 2) * 2 - 1);
@@ -103,7 +147,6 @@ internal sealed class RoutePlanner(Rng rng)
         ];
     }
 
-    /// <summary>Straight over the nearer pole or close past it.</summary>
     private List<Vector3> ByThePole(Vector3 here)
     {
         var past = Globe.Towards(Vector3.UnitY * MathF.CopySign(1, here.Y), rng.Direction(), rng.Pick([0, 0.2f, 1, 3]));
