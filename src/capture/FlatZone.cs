@@ -56,7 +56,7 @@ public sealed partial class FlatZone : Component
     /// <returns>1 when that is the first list, which wins a tie, and 2 when it is the second.</returns>
     public int GenerateZoneCollider(List<Point> pointsShort, List<Point> pointsLong)
     {
-        var firstWins = pointsShort.SurfaceOnGlobe >= pointsLong.SurfaceOnGlobe;
+        var firstWins = pointsLong.Count == 0 || pointsShort.SurfaceOnGlobe >= pointsLong.SurfaceOnGlobe;
         if ((firstWins ? pointsShort : pointsLong) is { Count: > 0 } chosen)
         {
             ZonePoints = chosen;
