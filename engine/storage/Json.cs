@@ -25,4 +25,10 @@ public static class Json
             new JsonStringEnumConverter(allowIntegerValues: false),
         },
     };
+
+    /// <summary>
+    /// For reading stored records: a field that appears twice is refused, since taking either of its values would
+    /// lose the other without a word.
+    /// </summary>
+    public static JsonSerializerOptions Stored { get; } = new(Options) { AllowDuplicateProperties = false };
 }

@@ -7,6 +7,8 @@ public static class SafeFile
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     internal enum Step
     {
         Create,
@@ -85,7 +87,8 @@ public static class SafeFile
         try
         {
             BeforeAccess?.Invoke(path);
-            var content = parse(File.ReadAllBytes(path)) ?? throw new InvalidDataException("It holds nothing.");
+            var content = parse(WithoutByteOrderMark(File.ReadAllBytes(path)))
+                ?? throw new InvalidDataException("It holds nothing.");
             Unread.TryRemove(Path.GetFullPath(path), out _);
             return content;
         }
@@ -135,10 +138,15 @@ public static class SafeFile
     private static bool IsParseFailure(Exception failure) =>
         failure is System.Text.Json.JsonException or FormatException or InvalidDataException;
 
+    /// <summary>
+    /// Writes a file that it creates itself. Whatever stood at the name is removed, never followed: a link planted
+    /// there would otherwise take the content wherever it points, and then be renamed over the stored file.
+    /// </summary>
     private static void WriteToDisk(string path, ReadOnlySpan<byte> content, bool secret)
     {
         BeforeStep?.Invoke(Step.Create);
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         if (secret && !OperatingSystem.IsWindows())
             File.SetUnixFileMode(file.SafeFileHandle, OwnerOnly);
 
@@ -147,6 +155,10 @@ public static class SafeFile
         BeforeStep?.Invoke(Step.Flush);
         file.Flush(flushToDisk: true);
     }
+
+    /// <summary>Some editors begin a UTF-8 file with a mark that the JSON reader takes for damage.</summary>
+    private static byte[] WithoutByteOrderMark(byte[] content) =>
+        content.AsSpan().StartsWith(ByteOrderMark) ? content[ByteOrderMark.Length..] : content;
 
     /// <summary>Forgets which files could not be read, so that a new run tries them again.</summary>
     internal static void Forget() => Unread.Clear();

@@ -26,20 +26,30 @@ public static class Settings
     public static bool Has(string key) => _values.ContainsKey(key);
 
     /// <summary>A number that was stored as a text counts as that number.</summary>
-    public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) switch
-    {
-        null => fallback,
-        int number => number,
-        string text when StoredValue.TryReadNumber(text, out int number) => number,
-        var other => Unusable(key, other, "a whole number", fallback),
-    };
+    public static int GetInt(string key, int fallback = 0) => GetInt(key, fallback, _ => true, "a whole number");
 
-    public static string GetText(string key, string fallback = "") => _values.GetValueOrDefault(key) switch
-    {
-        null => fallback,
-        string text => text,
-        var other => Unusable(key, other, "a text", fallback),
-    };
+    /// <param name="isUsable">Tells a stored number that the caller can use; any other is reported as unusable.</param>
+    /// <param name="wanted">What the caller can use, as a log line names it.</param>
+    public static int GetInt(string key, int fallback, Func<int, bool> isUsable, string wanted) =>
+        _values.GetValueOrDefault(key) switch
+        {
+            null => fallback,
+            int number when isUsable(number) => number,
+            string text when StoredValue.TryReadNumber(text, out int number) && isUsable(number) => number,
+            var other => Unusable(key, other, wanted, fallback),
+        };
+
+    public static string GetText(string key, string fallback = "") => GetText(key, fallback, _ => true, "a text");
+
+    /// <param name="isUsable">Tells a stored text that the caller can use; any other is reported as unusable.</param>
+    /// <param name="wanted">What the caller can use, as a log line names it.</param>
+    public static string GetText(string key, string fallback, Func<string, bool> isUsable, string wanted) =>
+        _values.GetValueOrDefault(key) switch
+        {
+            null => fallback,
+            string text when isUsable(text) => text,
+            var other => Unusable(key, other, wanted, fallback),
+        };
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -51,8 +61,8 @@ public static class Settings
     /// <returns>Whether everything is on the disk.</returns>
     public static bool Save()
     {
-        if (_unsaved)
-            _unsaved = !SafeFile.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(_values, Json.Options));
+        if (_unsaved && Serialize() is { } content)
+            _unsaved = !SafeFile.Replace(FilePath, content);
         return !_unsaved;
     }
 
@@ -60,7 +70,27 @@ public static class Settings
     {
         (_copiedAside, _unsaved) = (false, false);
         Reported.Clear();
-        _values = SafeFile.Read(FilePath, Parse) ?? [];
+        var stored = SafeFile.Read(FilePath, Parse);
+        _values = stored?.Values ?? [];
+        foreach (var (key, problem) in stored?.Problems ?? [])
+            Report(key, problem);
+
+        // What was left out is in the copy, and would otherwise be read again on every start.
+        _unsaved = _copiedAside && stored?.Problems.Count > 0;
+    }
+
+    /// <summary>Nothing stored, whatever it holds, may stop the game, so a value that cannot be written is named.</summary>
+    private static byte[]? Serialize()
+    {
+        try
+        {
+            return JsonSerializer.SerializeToUtf8Bytes(_values, Json.Options);
+        }
+        catch (Exception failure) when (failure is ArgumentException or JsonException or NotSupportedException)
+        {
+            Log.Error($"Could not write {FilePath}, which is kept as it was: {failure.Message}");
+            return null;
+        }
     }
 
     /// <summary>
@@ -69,26 +99,42 @@ public static class Settings
     /// </summary>
     private static T Unusable<T>(string key, object value, string wanted, T fallback)
     {
-        if (!Reported.Add(key))
-            return fallback;
+        Report(key, $"\"{key}\" is {StoredValue.Describe(value)}, not {wanted}");
+        return fallback;
+    }
 
-        var problem = $"\"{key}\" is {StoredValue.Describe(value)}, not {wanted}";
+    private static void Report(string key, string problem)
+    {
+        if (!Reported.Add(key))
+            return;
+
         if (_copiedAside)
             Log.Error($"{FilePath}: {problem}.");
         else
             _copiedAside = SafeFile.CopyAside(FilePath, problem);
-        return fallback;
     }
 
+    /// <summary>A value of another kind than the new one is copied aside first, even when nothing has read it.</summary>
     private static void Set(string key, object value)
     {
-        _unsaved |= !value.Equals(_values.GetValueOrDefault(key));
+        var old = _values.GetValueOrDefault(key);
+        if (old is not null && !IsOfKind(old, value))
+            Unusable(key, old, value is int ? "a whole number" : "a text", 0);
+
+        _unsaved |= !value.Equals(old);
         _values[key] = value;
     }
 
-    private static Dictionary<string, object>? Parse(byte[] content) =>
-        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content, Json.Options)
-            ?.ToDictionary(entry => entry.Key, entry => ParseValue(entry.Value));
+    private static bool IsOfKind(object old, object value) => (old, value) switch
+    {
+        (int, int) or (string, string) => true,
+        (string text, int) => StoredValue.TryReadNumber(text, out int _),
+        _ => false,
+    };
+
+    private static Stored? Parse(byte[] content) => StoredObject.Parse(content) is { } stored
+        ? new Stored(stored.Values.ToDictionary(entry => entry.Key, entry => ParseValue(entry.Value)), stored.Problems)
+        : null;
 
     private static object ParseValue(JsonElement value) => value.ValueKind switch
     {
@@ -96,4 +142,6 @@ public static class Settings
         JsonValueKind.String => value.Deserialize<string>(Json.Options)!,
         _ => value.Clone(),
     };
+
+    private sealed record Stored(Dictionary<string, object> Values, List<(string Key, string Problem)> Problems);
 }

@@ -8,6 +8,12 @@ namespace Enlo;
 /// </summary>
 public static class StoredValue
 {
+    /// <summary>
+    /// The longest value, in its stored form, that a store of plain values keeps: far beyond any that the game
+    /// stores, and far below the texts that the JSON writer refuses to write back.
+    /// </summary>
+    public const int LongestValueBytes = 1 << 20;
+
     private const int LongestQuote = 40;
 
     /// <summary>Reads a whole number written as a text, as a hand or an older version may have stored it.</summary>

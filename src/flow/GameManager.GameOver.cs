@@ -58,7 +58,7 @@ public sealed partial class GameManager
     private static void ReturnHomeAndDoubleCollect(bool watched)
     {
         if (watched)
-            Save.SetLastSessionStars(Save.GetLastSessionStars() * CollectMultiplier);
+            Save.SetLastSessionStars(Save.Sum(0, (long)Save.GetLastSessionStars() * CollectMultiplier));
 
         ReturnHome(interstitialShown: false);
     }

@@ -20,7 +20,12 @@ public sealed partial class HomeManager
         public required ParticleEmitter parts_Unlock100Percent;
 
         public readonly RenderTexture PlayerView = new(256, 256);
-        public readonly TextField playerName = new() { Name = "Name field", Size = new(226, 58), MaxLength = 14 };
+        public readonly TextField playerName = new()
+        {
+            Name = "Name field",
+            Size = new(226, 58),
+            MaxLength = Save.PlayerNameLength,
+        };
 
         public readonly ScoreBar percentBarreContainer = new(), percentBarreSatelliteContainer = new();
         public readonly NextPlanetBubble lockNextPlanetBubbleContainer = new();

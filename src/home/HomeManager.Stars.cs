@@ -53,7 +53,7 @@ public sealed partial class HomeManager
             if (moneyEarned != ForFree)
             {
                 Save.SetStars(0);
-                Save.SetLastSessionStars(moneyEarned - missing);
+                Save.SetLastSessionStars(Save.Sum(moneyEarned, -(long)missing));
             }
 
             TakePlanet(id);

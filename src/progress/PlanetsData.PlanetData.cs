@@ -24,7 +24,7 @@ public static partial class PlanetsData
         /// <exception cref="InvalidDataException">It is another world's, or unfit to show or play.</exception>
         internal static PlanetData Parse(byte[] content, string expectedName)
         {
-            var data = JsonSerializer.Deserialize<PlanetData>(content, Json.Options);
+            var data = JsonSerializer.Deserialize<PlanetData>(content, Json.Stored);
             Require(data?.planetName == expectedName, $"It is not the record of {expectedName}.");
             Require(data.score is >= 0 and <= 100, "Its score is not a percentage.");
             Require(FlatZoneData.IsOnMap(data.startPosition), "Its start position is off the map.");

@@ -108,4 +108,70 @@ public sealed class StorageTests : IDisposable
         Assert.Contains(SettingsFile, _run.Logged.Last(entry => entry.Kind == LogKind.Error).Message);
         Assert.True(Directory.Exists(Path.Combine(SettingsFile, "inside")));
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("temp")]
+    public void A_link_planted_at_the_scratch_name_is_removed_and_nothing_outside_the_folder_is_written(string? scratch)
+    {
+        using var outside = new TempFolder();
+        var (stored, target) = (Path.Combine(_run.DataFolder, "stored"), outside["target"]);
+        File.WriteAllText(target, "theirs");
+        var link = Path.Combine(_run.DataFolder, scratch ?? "stored.new");
+        File.CreateSymbolicLink(link, target);
+
+        Assert.True(SafeFile.Replace(stored, "ours"u8, scratch));
+
+        Assert.Equal("theirs", File.ReadAllText(target));
+        Assert.Equal(("ours", null), (File.ReadAllText(stored), new FileInfo(stored).LinkTarget));
+        Assert.False(Path.Exists(link));
+    }
+
+    [Fact]
+    public void A_mark_of_byte_order_is_read_through_and_a_repeated_key_is_a_value_that_cannot_be_used()
+    {
+        const string stored = """{"stars":265,"name":"Mira","stars":5}""";
+        _run.Restart(() => File.WriteAllText(SettingsFile, stored, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true)));
+
+        Assert.Equal(("Mira", 0), (Settings.GetText("name"), Settings.GetInt("stars")));
+        Assert.Equal(stored, File.ReadAllText($"{SettingsFile}.damaged"));
+        Assert.Contains(_run.Logged, entry => entry.Kind == LogKind.Error && entry.Message.Contains("\"stars\" appears 2"));
+
+        // Neither value is written over without the other until the key is set anew.
+        Settings.SetText("name", "Oda");
+        Settings.Save();
+        _run.Restart();
+        Assert.Equal(("Oda", 0), (Settings.GetText("name"), Settings.GetInt("stars")));
+        Assert.Contains("\"stars\":[265,5]", File.ReadAllText(SettingsFile));
+    }
+
+    [Fact]
+    public void A_value_too_long_to_store_again_is_set_aside_and_the_rest_is_kept_and_saved()
+    {
+        var stored = $$"""{"stars":12,"name":"{{new string('n', StoredValue.LongestValueBytes)}}"}""";
+        _run.Restart(() => File.WriteAllText(SettingsFile, stored));
+
+        Assert.Equal((12, "none"), (Settings.GetInt("stars"), Settings.GetText("name", "none")));
+        Assert.Equal(stored, File.ReadAllText($"{SettingsFile}.damaged"));
+        Assert.True(Settings.Save());
+        Assert.DoesNotContain("\"name\"", File.ReadAllText(SettingsFile));
+        _run.Restart();
+        Assert.Equal(12, Settings.GetInt("stars"));
+        Assert.Single(Directory.GetFiles(_run.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void A_value_of_another_kind_is_copied_aside_before_it_is_set_even_when_nothing_read_it()
+    {
+        const string stored = """{"moved":{"from":"old"},"count":"many"}""";
+        _run.Restart(() => File.WriteAllText(SettingsFile, stored));
+
+        Settings.SetInt("moved", 1);
+        Settings.SetInt("count", 2);
+        Settings.Save();
+
+        Assert.Equal(stored, File.ReadAllText($"{SettingsFile}.damaged"));
+        foreach (var key in (string[])["moved", "count"])
+            Assert.Contains(_run.Logged, entry => entry.Kind == LogKind.Error && entry.Message.Contains($"\"{key}\" is"));
+    }
 }

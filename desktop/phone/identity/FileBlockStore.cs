@@ -44,7 +44,7 @@ internal sealed class FileBlockStore(string path, SerialQueue background) : IBlo
     }
 
     private string? Read() =>
-        SafeFile.Read(path, content => JsonSerializer.Deserialize<Block>(content, Json.Options), secret: true)
+        SafeFile.Read(path, content => JsonSerializer.Deserialize<Block>(content, Json.Stored), secret: true)
             ?.StickyId;
 
     private sealed record Block(string StickyId);

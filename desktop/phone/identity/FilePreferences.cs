@@ -7,18 +7,29 @@ using Values = System.Collections.Immutable.ImmutableSortedDictionary<string, ob
 namespace Terraloop.Desktop;
 
 /// <summary>Texts and whole numbers in one JSON file. For any thread; a reader never waits for the disk.</summary>
-internal sealed class FilePreferences(string path, SerialQueue background) : ISharedPreferences
+internal sealed class FilePreferences : ISharedPreferences
 {
     private static readonly Values None = ImmutableSortedDictionary.Create<string, object>(StringComparer.Ordinal);
 
+    private readonly string _path;
+    private readonly SerialQueue _background;
     private readonly Lock _disk = new();
 
     /// <summary>The keys whose unusable value has been reported.</summary>
     private readonly ConcurrentDictionary<string, bool> _reported = new(StringComparer.Ordinal);
 
     /// <summary>Texts and whole numbers; a value of another kind is kept as it was read, to be written back.</summary>
-    private Values _values = SafeFile.Read(path, Parse, secret: true) ?? None;
+    private Values _values;
     private bool _copiedAside;
+
+    public FilePreferences(string path, SerialQueue background)
+    {
+        (_path, _background) = (path, background);
+        var stored = SafeFile.Read(path, Parse, secret: true);
+        _values = stored?.Values ?? None;
+        foreach (var (key, problem) in stored?.Problems ?? [])
+            Report(key, problem);
+    }
 
     public bool IsEmpty => _values.IsEmpty;
 
@@ -42,9 +53,12 @@ internal sealed class FilePreferences(string path, SerialQueue background) : ISh
 
     public IPreferencesEditor Edit() => new Editor(this);
 
-    private static Values? Parse(byte[] content) => JsonSerializer
-        .Deserialize<Dictionary<string, JsonElement>>(content, Json.Options)
-        ?.ToImmutableSortedDictionary(entry => entry.Key, entry => ParseValue(entry.Value), StringComparer.Ordinal);
+    private static Stored? Parse(byte[] content) => StoredObject.Parse(content) is { } stored
+        ? new Stored(
+            stored.Values.ToImmutableSortedDictionary(
+                entry => entry.Key, entry => ParseValue(entry.Value), StringComparer.Ordinal),
+            stored.Problems)
+        : null;
 
     private static object ParseValue(JsonElement value) => value.ValueKind switch
     {
@@ -59,19 +73,22 @@ internal sealed class FilePreferences(string path, SerialQueue background) : ISh
     /// </summary>
     private T Unusable<T>(string key, object value, string wanted, T fallback)
     {
-        if (!_reported.TryAdd(key, true))
-            return fallback;
+        Report(key, $"\"{key}\" is {StoredValue.Describe(value)}, not {wanted}");
+        return fallback;
+    }
 
-        var problem = $"\"{key}\" is {StoredValue.Describe(value)}, not {wanted}";
+    private void Report(string key, string problem)
+    {
+        if (!_reported.TryAdd(key, true))
+            return;
+
         lock (_disk)
         {
             if (_copiedAside)
-                Log.Error($"{path}: {problem}.");
+                Log.Error($"{_path}: {problem}.");
             else
-                _copiedAside = SafeFile.CopyAside(path, problem, secret: true);
+                _copiedAside = SafeFile.CopyAside(_path, problem, secret: true);
         }
-
-        return fallback;
     }
 
     /// <summary>A change that could not be written is not kept, or it would later be taken for stored.</summary>
@@ -79,8 +96,7 @@ internal sealed class FilePreferences(string path, SerialQueue background) : ISh
     {
         lock (_disk)
         {
-            var content = JsonSerializer.SerializeToUtf8Bytes(change(_values), Json.Options);
-            if (!SafeFile.Replace(path, content, secret: true))
+            if (Serialize(change(_values)) is not { } content || !SafeFile.Replace(_path, content, secret: true))
                 return false;
 
             ImmutableInterlocked.Update(ref _values, change);
@@ -88,10 +104,23 @@ internal sealed class FilePreferences(string path, SerialQueue background) : ISh
         }
     }
 
+    private byte[]? Serialize(Values values)
+    {
+        try
+        {
+            return JsonSerializer.SerializeToUtf8Bytes(values, Json.Options);
+        }
+        catch (Exception failure) when (failure is ArgumentException or JsonException or NotSupportedException)
+        {
+            Log.Error($"Could not write {_path}, which is kept as it was: {failure.Message}");
+            return null;
+        }
+    }
+
     private void Apply(Func<Values, Values> change)
     {
         ImmutableInterlocked.Update(ref _values, change);
-        background.Post(() => Commit(values => values));
+        _background.Post(() => Commit(values => values));
     }
 
     private sealed class Editor(FilePreferences preferences) : IPreferencesEditor
@@ -124,4 +153,6 @@ internal sealed class FilePreferences(string path, SerialQueue background) : ISh
             return values;
         }
     }
+
+    private sealed record Stored(Values Values, List<(string Key, string Problem)> Problems);
 }

@@ -49,7 +49,7 @@ internal sealed class StickyIdBackupAgent(FilePreferences identity, FilePreferen
     }
 
     private Backup? ReadBackup() =>
-        SafeFile.Read(backupPath, content => JsonSerializer.Deserialize<Backup>(content, Json.Options), secret: true);
+        SafeFile.Read(backupPath, content => JsonSerializer.Deserialize<Backup>(content, Json.Stored), secret: true);
 
     private sealed record Backup(string StickyId, int VersionCode);
 }

@@ -10,6 +10,11 @@ public static class AnalyticsApi
 {
     internal const string Tag = "Analytics - Sender";
 
+    /// <summary>
+    /// The most of an answer that is read. The gateway answers with a few words; anything near this long is a fault.
+    /// </summary>
+    internal const int LongestAnswerBytes = 1 << 20;
+
     /// <summary>How long a gateway may take over one batch.</summary>
     internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -31,7 +36,8 @@ public static class AnalyticsApi
     public static void SetHttpClient(HttpClient? client) => _httpClientOverride = client;
 
     /// <param name="complete">Called once, on whichever thread ends the request; no status means no answer.</param>
-    public static async Task SendEvents(
+    /// <returns>Why the batch was not delivered; null when it was, or when the request was given up to quit.</returns>
+    public static async Task<string?> SendEvents(
         IReadOnlyList<string> lines,
         string bundleId,
         Action<bool, HttpStatusCode?> complete,
@@ -46,13 +52,16 @@ public static class AnalyticsApi
         catch (Exception exception)
         {
             complete(false, null);
-            if (!quit.IsCancellationRequested)
-                Record(lines, exception);
-            return;
+            if (quit.IsCancellationRequested)
+                return null;
+
+            Record(lines, exception);
+            return CauseOf(exception);
         }
 
         complete(answer.Succeeded, answer.Status);
         EnloThreadExecutor.Execute(() => Record(lines, answer));
+        return answer.Succeeded ? null : $"the gateway answered {(int)answer.Status} {answer.Reason}";
     }
 
     internal static void Reset()
@@ -69,7 +78,7 @@ public static class AnalyticsApi
         var handler = new SocketsHttpHandler { AllowAutoRedirect = false };
         if (ProxyServer.Length > 0)
             handler.Proxy = new KorvelWebProxy(ProxyServer);
-        return new HttpClient(new AnalyticsLoggingHandler(handler));
+        return new HttpClient(new AnalyticsLoggingHandler(handler)) { MaxResponseContentBufferSize = LongestAnswerBytes };
     }
 
     private static async Task<Answer> Post(IReadOnlyList<string> lines, string bundleId, CancellationToken quit)
@@ -81,10 +90,12 @@ public static class AnalyticsApi
 
         using var patience = new CancellationTokenSource(Patience, Time.Clock);
         using var either = CancellationTokenSource.CreateLinkedTokenSource(quit, patience.Token);
+        using var request = new HttpRequestMessage(HttpMethod.Post, AnalyticsGatewayUrl) { Content = content };
         using var response = await DefaultKorvelAnalyticsHttpClient
-            .PostAsync(AnalyticsGatewayUrl, content, either.Token)
+            .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, either.Token)
             .ConfigureAwait(false);
-        var body = await response.Content.ReadAsByteArrayAsync(either.Token).ConfigureAwait(false);
+        var body = await BoundedAnswer.ReadAsync(response.Content, LongestAnswerBytes, either.Token)
+            .ConfigureAwait(false);
         return new Answer(
             response.IsSuccessStatusCode,
             response.StatusCode,
@@ -98,6 +109,18 @@ public static class AnalyticsApi
         if (failure is not (HttpRequestException or WebException or OperationCanceledException))
             KorvelBrannic.LogException(failure);
         EnloThreadExecutor.Execute(() => EventConsole.LogEventsSentError(lines, failure.Message));
+    }
+
+    /// <summary>What the log says of a request that failed: each exception's message, the outer one first.</summary>
+    private static string CauseOf(Exception failure)
+    {
+        if (failure is OperationCanceledException)
+            return $"no answer came within {Patience.TotalSeconds:0} s";
+
+        var messages = new List<string>();
+        for (Exception? cause = failure; cause is not null; cause = cause.InnerException)
+            messages.Add(cause.Message.TrimEnd('.'));
+        return string.Join(": ", messages.Distinct());
     }
 
     private static void Record(IReadOnlyList<string> lines, Answer answer)

@@ -62,8 +62,9 @@ internal sealed class EventFileWriter(EventFolder folder)
 
     private OpenFile Open(DateTimeOffset now)
     {
+        // The name is one where nothing stands, and a file that it creates itself is never one planted there first.
         var path = folder.NewFilePath(now);
-        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
         var writer = new StreamWriter(stream, Utf8WithoutBom, EVENT_FILE_STREAM_BUFFER_CHARS);
         return new OpenFile(path, writer, now.ToUnixTimeSeconds());
     }

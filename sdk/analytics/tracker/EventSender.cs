@@ -4,9 +4,9 @@ using Korvel.Brannic.Core;
 namespace Korvel.Analytics;
 
 /// <summary>
-/// Uploads the queued files in passes, on a timer that failures slow down. Every tick puts the open file on the disk,
-/// however long an upload takes. A pass sends one file after another, and no tick starts another while one runs, so
-/// no file is ever in flight twice.
+/// Uploads the queued files in passes, on a timer that failures slow down. Every tick hands what the open file holds
+/// to the system, however long an upload takes: a kill of the process then loses none of it, though a power cut may.
+/// A pass sends one file after another, and no tick starts another while one runs, so no file is ever in flight twice.
 /// </summary>
 internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IConfig config, string bundleId)
     : IDisposable
@@ -83,7 +83,10 @@ internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IC
         }
     }
 
-    /// <summary>Events that wait in memory would be lost if the process were killed.</summary>
+    /// <summary>
+    /// Events that wait in the writer's buffer would be lost if the process were killed. They go to the system's
+    /// cache, which outlives the process; they are not forced onto the disk, so a power cut may still lose them.
+    /// </summary>
     private void EndOpenFile()
     {
         try
@@ -102,20 +105,34 @@ internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IC
 
     private async Task RunPass(TaskCompletionSource done)
     {
+        var unsent = new List<string>();
         try
         {
             foreach (var file in folder.TakeQueued())
-                await Handle(file).ConfigureAwait(false);
+            {
+                if (await Handle(file).ConfigureAwait(false) is { } cause)
+                    unsent.Add(cause);
+            }
         }
         catch (Exception exception)
         {
             EnloThreadExecutor.Execute(() => AnalyticsLogger.LogAndReport(Tracker.Tag, exception));
         }
 
+        if (unsent.Count > 0)
+            ReportUnsent(unsent);
         done.SetResult();
     }
 
-    private Task Handle(string file)
+    /// <summary>One line a pass, so that a gateway that fails every file does not flood the log.</summary>
+    private static void ReportUnsent(List<string> causes) => EnloThreadExecutor.Execute(
+        () => AnalyticsLogger.WrappedLogError(
+            Tracker.Tag,
+            $"{causes.Count} event file(s) were not sent, and wait for a later pass: "
+            + string.Join("; ", causes.Distinct())));
+
+    /// <returns>Why the file was kept to be sent again, if it was.</returns>
+    private Task<string?> Handle(string file)
     {
         if (HasExpired(file))
             EventFolder.Delete(file);
@@ -123,11 +140,17 @@ internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IC
             folder.Enqueue(file);
         else if (EventFileReader.ReadEvents(file) is [_, ..] lines)
             return Send(file, lines);
-        return Task.CompletedTask;
+        return Task.FromResult<string?>(null);
     }
 
-    private Task Send(string file, List<string> lines) =>
-        AnalyticsApi.SendEvents(lines, bundleId, (sent, status) => Settle(file, lines, sent, status), _quit.Token);
+    private async Task<string?> Send(string file, List<string> lines)
+    {
+        var kept = false;
+        var cause = await AnalyticsApi
+            .SendEvents(lines, bundleId, (sent, status) => kept = Settle(file, lines, sent, status), _quit.Token)
+            .ConfigureAwait(false);
+        return kept ? cause : null;
+    }
 
     private bool HasExpired(string file)
     {
@@ -137,23 +160,26 @@ internal sealed class EventSender(EventFolder folder, EventFileWriter writer, IC
         return (now - lastWrite).TotalDays > _config.GetEventLifeTimeInDays();
     }
 
-    private void Settle(string file, List<string> lines, bool succeeded, HttpStatusCode? status)
+    /// <returns>Whether the file is kept, to be sent again.</returns>
+    private bool Settle(string file, List<string> lines, bool succeeded, HttpStatusCode? status)
     {
         if (succeeded)
         {
             lock (_lock)
                 _suspendSending = 0;
             EventFolder.Delete(file);
+            return false;
         }
-        else if (status == HttpStatusCode.BadRequest)
+
+        if (status == HttpStatusCode.BadRequest)
         {
             OruRejectedEventFileHandler.HandleBadRequest(file, lines);
+            return false;
         }
-        else
-        {
-            lock (_lock)
-                _suspendSending = Math.Clamp(_suspendSending * 2, 2, MAX_SUSPEND_SENDING_COUNT);
-            folder.Enqueue(file);
-        }
+
+        lock (_lock)
+            _suspendSending = Math.Clamp(_suspendSending * 2, 2, MAX_SUSPEND_SENDING_COUNT);
+        folder.Enqueue(file);
+        return true;
     }
 }

@@ -6,7 +6,7 @@ namespace Korvel.Brannic.Configuration;
 internal static class PrivateJson
 {
     /// <summary>People write these files by hand.</summary>
-    public static JsonSerializerOptions Options { get; } = new(Json.Options)
+    public static JsonSerializerOptions Options { get; } = new(Json.Stored)
     {
         PropertyNameCaseInsensitive = true,
         AllowTrailingCommas = true,

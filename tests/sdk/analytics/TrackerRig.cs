@@ -7,11 +7,12 @@ internal sealed class TrackerRig : IDisposable
 {
     public static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(60);
 
-    public TrackerRig(bool refactored = false, bool hasHost = true)
+    /// <param name="host">Another gateway's, in place of <see cref="Gateway"/>.</param>
+    public TrackerRig(bool refactored = false, bool hasHost = true, string? host = null)
     {
         Run = ServicesRun.Boot(new
         {
-            analyticsHost = hasHost ? Gateway.Host : "",
+            analyticsHost = hasHost ? host ?? Gateway.Host : "",
             logging = new { verbosity = "Info" },
             remoteConfig = new
             {

@@ -170,4 +170,38 @@ public sealed class UploadTests
         Assert.Empty(EventFiles);
         Assert.False(File.Exists(Path.Combine(rig.Run.DataFolder, "crashes.log")));
     }
+
+    [Theory]
+    [InlineData(HostileGateway.Answer.Endless, "longer than")]
+    [InlineData(HostileGateway.Answer.Huge, "longer than")]
+    [InlineData(HostileGateway.Answer.Cut, "broke off")]
+    [InlineData(HostileGateway.Answer.Garbled, "invalid")]
+    [InlineData(HostileGateway.Answer.Silent, "no answer came within 30 s")]
+    public void An_answer_that_never_ends_or_is_huge_cut_garbled_or_late_costs_little_says_why_and_loses_nothing(
+        HostileGateway.Answer answer,
+        string cause)
+    {
+        const long LittleBytes = 16 << 20;
+        using var gateway = new HostileGateway(answer);
+        using var rig = new TrackerRig(host: gateway.Host);
+        rig.Track(3);
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        rig.BeginTick();
+        Assert.True(SpinWait.SpinUntil(() => gateway.Requests > 0, TrackerRig.RealPatience));
+        if (answer == HostileGateway.Answer.Silent)
+            rig.Run.Clock.Advance(AnalyticsApi.Patience);
+        rig.FinishPass();
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, LittleBytes);
+
+        Assert.Equal(3, LinesOf(Assert.Single(EventFiles)).Length);
+        var failure = Assert.Single(rig.Run.Errors(), error => error.Contains("were not sent"));
+        Assert.True(failure.Contains(cause, StringComparison.Ordinal), failure);
+
+        gateway.Mode = HostileGateway.Answer.Fine;
+        for (var tick = 0; tick < 3; tick++)
+            rig.Tick();
+        Assert.Equal([0, 1, 2], gateway.Delivered);
+        Assert.Empty(EventFiles);
+    }
 }

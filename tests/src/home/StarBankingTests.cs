@@ -129,4 +129,33 @@ public sealed class StarBankingTests
 
         Assert.Equal(waiting, Wealth.Waiting);
     }
+
+    [Fact]
+    public void A_full_bank_stays_full_and_still_buys_the_next_planet()
+    {
+        using var run = HeadlessRun.AtHome();
+        Save.SetStars(int.MaxValue);
+        Save.SetLastSessionStars(349);
+
+        Save.AddStars(Save.GetLastSessionStars());
+
+        Assert.Equal(int.MaxValue, Save.GetStars());
+        Assert.True(Save.CheckUnlockPlanet(Price(1)));
+    }
+
+    [Fact]
+    public void A_bank_below_nothing_and_a_name_longer_than_its_field_are_set_aside_and_the_home_screen_comes()
+    {
+        using var run = HeadlessRun.AtHome();
+        var file = Path.Combine(run.DataFolder, Settings.FileName);
+        var (bank, name) = ($"\"{Save.starsPref}\":-5", $"\"PlayerName\":\"{new string('m', 1_000_000)}\"");
+        run.Restart(() => File.WriteAllText(file, $"{{{bank},{name}}}"));
+        run.AwaitHome();
+
+        Assert.Equal((0, "Player"), (Save.GetStars(), Home.references.playerName.Text));
+        var copy = File.ReadAllText($"{file}.damaged");
+        Assert.True(copy.Contains(bank) && copy.Contains(name));
+        foreach (var key in (string[])[Save.starsPref, "PlayerName"])
+            Assert.Contains(run.Logged, entry => entry.Kind == LogKind.Error && entry.Message.Contains($"\"{key}\" is"));
+    }
 }
