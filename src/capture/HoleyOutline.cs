@@ -90,6 +90,12 @@ internal static class HoleyOutline
     private static List<Point> WithChannel(List<Point> rim, int from, List<Point> hole, int to)
     {
         var (start, end) = (rim[from], hole[to]);
+        if (start.worldPosition2D == end.worldPosition2D)
+        {
+            // The hole touches the rim there: it needs no channel, and the rim passes the place twice.
+            return [.. rim[..(from + 1)], .. hole[(to + 1)..], .. hole[..to], new Point(start), .. rim[(from + 1)..]];
+        }
+
         var along = Vector2.Normalize(end.worldPosition2D - start.worldPosition2D);
         var back = new Vector2(along.Y, -along.X) * (SlitWidth / Point.WorldSize);
         return
