@@ -25,6 +25,27 @@ public sealed class OracleTests
         Assert.Equal(new CutJudgement(agrees, strands), judgement);
     }
 
+    /// <summary>
+    /// Land narrower than a cell covers no cell's centre, yet a trail that ends at the tip of such a spike closes the bay
+    /// between them.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_spike_of_land_narrower_than_a_cell_is_still_a_wall(bool takesBay, bool agrees)
+    {
+        var (before, after) = (new LandGrid(), new LandGrid());
+        Fill(before, 200, 800, 100, 300);
+        before.Shore.AddRange(LandGrid.Line(new Vector2(50.03f, 30), new Vector2(50.03f, 60)));
+        after.CopyFrom(before);
+        if (takesBay)
+            Fill(after, 300, 500, 300, 600);
+        List<Vector2> trail = [new(30, 29.9f), .. Enumerable.Range(0, 11).Select(step => new Vector2(30 + 2 * step, 60))];
+        trail[^1] = new Vector2(50.03f, 60.05f);
+
+        Assert.Equal(agrees, new Oracle().AgreesOnClosing(before, trail, after));
+    }
+
     private static void Fill(LandGrid grid, int left, int right, int bottom, int top, bool inSet = true)
     {
         for (var y = bottom; y < top; y++)
