@@ -79,7 +79,9 @@ public static class Settings
         _unsaved = _copiedAside && stored?.Problems.Count > 0;
     }
 
-    /// <summary>Nothing stored, whatever it holds, may stop the game, so a value that cannot be written is named.</summary>
+    /// <summary>
+    /// Nothing stored, whatever it holds, may stop the game, so a value that cannot be written is named instead.
+    /// </summary>
     private static byte[]? Serialize()
     {
         try
@@ -99,9 +101,12 @@ public static class Settings
     /// </summary>
     private static T Unusable<T>(string key, object value, string wanted, T fallback)
     {
-        Report(key, $"\"{key}\" is {StoredValue.Describe(value)}, not {wanted}");
+        Report(key, Problem(key, value, wanted));
         return fallback;
     }
+
+    private static string Problem(string key, object value, string wanted) =>
+        $"\"{key}\" is {StoredValue.Describe(value)}, not {wanted}";
 
     private static void Report(string key, string problem)
     {
@@ -114,12 +119,12 @@ public static class Settings
             _copiedAside = SafeFile.CopyAside(FilePath, problem);
     }
 
-    /// <summary>A value of another kind than the new one is copied aside first, even when nothing has read it.</summary>
+    /// <summary>A value of another kind than the new one is copied aside first, even if nothing has read it.</summary>
     private static void Set(string key, object value)
     {
         var old = _values.GetValueOrDefault(key);
         if (old is not null && !IsOfKind(old, value))
-            Unusable(key, old, value is int ? "a whole number" : "a text", 0);
+            Report(key, Problem(key, old, value is int ? "a whole number" : "a text"));
 
         _unsaved |= !value.Equals(old);
         _values[key] = value;

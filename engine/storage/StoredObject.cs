@@ -17,7 +17,7 @@ public sealed class StoredObject
     /// </summary>
     public Dictionary<string, JsonElement> Values { get; }
 
-    /// <summary>Each key that was read as it was not stored, and why; the file must be copied aside before a save.</summary>
+    /// <summary>Each key that was not read as it was stored, and why: the file is copied aside before a save.</summary>
     public List<(string Key, string Problem)> Problems { get; }
 
     /// <exception cref="JsonException">The content is not one JSON object.</exception>
@@ -31,7 +31,8 @@ public sealed class StoredObject
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException($"It holds {root.ValueKind}, not an object.");
 
-        var (values, problems) = (new Dictionary<string, JsonElement>(StringComparer.Ordinal), new List<(string, string)>());
+        var values = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        var problems = new List<(string, string)>();
         foreach (var group in ByKey(root))
         {
             var entries = group.Select(entry => entry.Value).ToList();
@@ -44,7 +45,8 @@ public sealed class StoredObject
             {
                 var all = JsonSerializer.SerializeToElement(entries, Json.Options);
                 values[group.Key] = all;
-                problems.Add((group.Key, $"\"{group.Key}\" appears {entries.Count} times, as {StoredValue.Describe(all)}"));
+                var described = StoredValue.Describe(all);
+                problems.Add((group.Key, $"\"{group.Key}\" appears {entries.Count} times, as {described}"));
             }
             else
             {

@@ -78,6 +78,13 @@ internal sealed class CrashReporter(string folder)
     {
         try
         {
+            // An addition through a link would be written wherever the link points, outside the data folder.
+            if (new FileInfo(_path) is { LinkTarget: not null } link)
+            {
+                link.Delete();
+                Log.Warning($"{_path} was a link, which was removed so that reports stay in the data folder.");
+            }
+
             if (new FileInfo(_path) is { Exists: true } file && file.Length + report.Length > LargestFileBytes)
                 file.MoveTo($"{_path}.old", overwrite: true);
             File.AppendAllBytes(_path, report);

@@ -17,7 +17,7 @@ public static class Save
     private const string PlayerNamePref = "PlayerName";
     private const string StarCount = "a count of stars, 0 or more";
 
-    /// <summary>A name longer than the field takes is no name that the player typed, and one too long to draw.</summary>
+    /// <summary>A name longer than the field takes is none that the player typed, and may take long to draw.</summary>
     public static string PlayerName
     {
         get => Settings.GetText(PlayerNamePref, "Player", IsName, $"a name of at most {PlayerNameLength} characters");

@@ -137,6 +137,36 @@ public sealed class DamagedStorageTests : IDisposable
         Assert.Equal((best, stars), (PlanetsData.GetData("pebble").score, Save.GetStars()));
     }
 
+    [Fact]
+    public void Links_planted_at_every_scratch_name_are_never_followed()
+    {
+        using var outside = new TempFolder();
+        var scratches = _sound.Keys.Where(file => !IsEvents(file)).Select(file => $"{file}.new").Append(InData("temp"));
+        var planted = scratches.Select((scratch, index) => (scratch, target: outside[$"{index}"])).ToList();
+        var crashes = InData(CrashReporter.FileName);
+        _run.Restart(() =>
+        {
+            // The crash log is only ever added to, so the link stands where it is itself.
+            File.Delete(crashes);
+            foreach (var (scratch, target) in planted.Append((crashes, outside["crashes"])))
+            {
+                File.WriteAllText(target, "theirs");
+                File.CreateSymbolicLink(scratch, target);
+            }
+        });
+
+        PlayOneGame(player => player.WalkSquare(9));
+        KorvelBrannic.LogException(new InvalidOperationException("Something more for the crash log."));
+        _run.Restart();
+
+        Assert.Equal("theirs", File.ReadAllText(outside["crashes"]));
+        Assert.Contains("Something more", File.ReadAllText(crashes));
+
+        Assert.All(planted, each => Assert.Equal("theirs", File.ReadAllText(each.target)));
+        Assert.All(_sound.Keys, file => Assert.Null(new FileInfo(file).LinkTarget));
+        Assert.True(PlanetsData.GetData("pebble").score > 0);
+    }
+
     private static bool IsEvents(string file) => file.StartsWith(Tracker.SaveFolder, StringComparison.Ordinal);
 
     private static byte[] Damage(byte[] content, string how) => how switch

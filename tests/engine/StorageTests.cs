@@ -131,11 +131,13 @@ public sealed class StorageTests : IDisposable
     public void A_mark_of_byte_order_is_read_through_and_a_repeated_key_is_a_value_that_cannot_be_used()
     {
         const string stored = """{"stars":265,"name":"Mira","stars":5}""";
-        _run.Restart(() => File.WriteAllText(SettingsFile, stored, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true)));
+        var marked = new UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
+        _run.Restart(() => File.WriteAllText(SettingsFile, stored, marked));
 
         Assert.Equal(("Mira", 0), (Settings.GetText("name"), Settings.GetInt("stars")));
         Assert.Equal(stored, File.ReadAllText($"{SettingsFile}.damaged"));
-        Assert.Contains(_run.Logged, entry => entry.Kind == LogKind.Error && entry.Message.Contains("\"stars\" appears 2"));
+        Assert.Contains(
+            _run.Logged, entry => entry.Kind == LogKind.Error && entry.Message.Contains("\"stars\" appears 2"));
 
         // Neither value is written over without the other until the key is set anew.
         Settings.SetText("name", "Oda");
@@ -172,6 +174,9 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(stored, File.ReadAllText($"{SettingsFile}.damaged"));
         foreach (var key in (string[])["moved", "count"])
-            Assert.Contains(_run.Logged, entry => entry.Kind == LogKind.Error && entry.Message.Contains($"\"{key}\" is"));
+        {
+            Assert.Contains(
+                _run.Logged, entry => entry.Kind == LogKind.Error && entry.Message.Contains($"\"{key}\" is"));
+        }
     }
 }

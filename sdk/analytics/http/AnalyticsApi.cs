@@ -78,7 +78,10 @@ public static class AnalyticsApi
         var handler = new SocketsHttpHandler { AllowAutoRedirect = false };
         if (ProxyServer.Length > 0)
             handler.Proxy = new KorvelWebProxy(ProxyServer);
-        return new HttpClient(new AnalyticsLoggingHandler(handler)) { MaxResponseContentBufferSize = LongestAnswerBytes };
+        return new HttpClient(new AnalyticsLoggingHandler(handler))
+        {
+            MaxResponseContentBufferSize = LongestAnswerBytes,
+        };
     }
 
     private static async Task<Answer> Post(IReadOnlyList<string> lines, string bundleId, CancellationToken quit)

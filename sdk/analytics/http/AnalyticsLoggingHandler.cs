@@ -12,8 +12,8 @@ internal sealed class AnalyticsLoggingHandler(HttpMessageHandler inner) : Delega
         var response = await base.SendAsync(request, token).ConfigureAwait(false);
         AnalyticsLogger.Post(
             AnalyticsApi.Tag,
-            $"{request.Method} of {request.Content?.Headers.ContentLength} bytes: the status {(int)response.StatusCode} "
-            + $"came after {Time.Clock.GetElapsedTime(began).TotalMilliseconds:0} ms");
+            $"{request.Method} of {request.Content?.Headers.ContentLength} bytes: the status "
+            + $"{(int)response.StatusCode} came after {Time.Clock.GetElapsedTime(began).TotalMilliseconds:0} ms");
         return response;
     }
 }

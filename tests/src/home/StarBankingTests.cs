@@ -156,6 +156,9 @@ public sealed class StarBankingTests
         var copy = File.ReadAllText($"{file}.damaged");
         Assert.True(copy.Contains(bank) && copy.Contains(name));
         foreach (var key in (string[])[Save.starsPref, "PlayerName"])
-            Assert.Contains(run.Logged, entry => entry.Kind == LogKind.Error && entry.Message.Contains($"\"{key}\" is"));
+        {
+            Assert.Contains(
+                run.Logged, entry => entry.Kind == LogKind.Error && entry.Message.Contains($"\"{key}\" is"));
+        }
     }
 }

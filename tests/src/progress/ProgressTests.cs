@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Terraloop.Tests;
@@ -57,6 +58,7 @@ public sealed class ProgressTests : IDisposable
             Altered(record => record["meshData"]![0]!["normals"] = new JsonArray()),
             Altered(record => record["flatZoneDatas"]![0]!["flatZonePoints"] = new JsonArray()),
             Altered(record => record["flatZoneDatas"]![0]!["flatZonePoints"]![0] = null),
+            good.Replace("\"score\":", "\"score\":1,\"score\":", StringComparison.Ordinal),
         ];
 
         foreach (var content in damaged)
@@ -74,6 +76,18 @@ public sealed class ProgressTests : IDisposable
             alter(record);
             return record.ToJsonString();
         }
+    }
+
+    [Fact]
+    public void A_record_that_begins_with_a_mark_of_byte_order_is_read_as_it_is()
+    {
+        var best = EndGame();
+        var good = File.ReadAllText(ProgressFile);
+        var marked = new UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
+        _run.Restart(() => File.WriteAllText(ProgressFile, good, marked));
+
+        Assert.Equal(best, PlanetsData.GetData(World).score);
+        Assert.Empty(Directory.GetFiles(_run.DataFolder, $"{World}.damaged*"));
     }
 
     [Fact]
