@@ -26,6 +26,7 @@ internal static class FolderClaim
         {
             Directory.CreateDirectory(folder);
             TakeOverEmptyFolder(lockPath);
+            RemoveLink(lockPath);
             claim = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // A lock file left by an earlier run would open even in a folder that takes no new files.
@@ -53,6 +54,19 @@ internal static class FolderClaim
         }
 
         return claim;
+    }
+
+    /// <summary>
+    /// No copy makes its lock a link, and opening one would create or hold a file wherever it points, outside the
+    /// folder.
+    /// </summary>
+    private static void RemoveLink(string lockPath)
+    {
+        if (new FileInfo(lockPath).LinkTarget is not { } target)
+            return;
+
+        File.Delete(lockPath);
+        Log.Warning($"The lock {lockPath} was a link to {target}, which was removed and not followed.");
     }
 
     /// <summary>No copy can hold a folder as its lock, so an empty one is only in the way.</summary>

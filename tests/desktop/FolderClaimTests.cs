@@ -27,13 +27,16 @@ public sealed class FolderClaimTests : IDisposable
     }
 
     [Fact]
-    public void A_lock_file_that_cannot_be_opened_is_named_as_the_trouble_and_left_alone()
+    public void A_lock_that_is_a_link_is_removed_and_never_followed()
     {
-        File.CreateSymbolicLink(LockPath, _folder["gone/lock"]);
+        var target = _folder["elsewhere/lock"];
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.CreateSymbolicLink(LockPath, target);
 
-        var refusal = Assert.Throws<StartException>(() => FolderClaim.Take(_folder.Path));
+        using var claim = FolderClaim.Take(_folder.Path);
 
-        Assert.StartsWith($"the lock file {LockPath} cannot be opened", refusal.Message);
-        Assert.NotNull(new FileInfo(LockPath).LinkTarget);
+        Assert.NotNull(claim);
+        Assert.Null(new FileInfo(LockPath).LinkTarget);
+        Assert.False(File.Exists(target));
     }
 }
