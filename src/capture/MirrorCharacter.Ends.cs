@@ -7,6 +7,9 @@ public sealed partial class MirrorCharacter
     private const float WallRayLength = 10;
     private const float GroundRayLength = 1;
 
+    /// <summary>In world units: how far past the last place outside the entry ray starts.</summary>
+    private const float WallClearance = 0.05f;
+
     /// <summary>In world units. A wall farther than this from the contact is not the one that was passed.</summary>
     private const float WallReach = 1.5f;
 
@@ -46,8 +49,7 @@ public sealed partial class MirrorCharacter
         }
 
         var here = ActualPoint.worldPosition3D;
-        var wall = GetEnterOrExitPoint(here + Body.Up * RayHeight - Body.Forward, here - LastPoint.worldPosition3D);
-        var entry = EndAt(wall, ActualPoint);
+        var entry = EndAt(WallEntered(segment, here), ActualPoint);
         while (segment.Count >= 2 && Vector3.Dot(Body.Forward, segment[^1].worldPosition3D - entry.worldPosition3D) > 0)
             segment.RemoveAt(segment.Count - 1);
 
@@ -55,6 +57,22 @@ public sealed partial class MirrorCharacter
         if (segment is [.., var previous] && CrossesSeam(previous, entry))
             Append(new Point(entry));
         PointsLists[^1].Add(entry);
+    }
+
+    /// <summary>
+    /// The wall between the trail's last place outside and here. A ray from behind the character would meet first the
+    /// wall that it left, where it crossed no more than a narrow inlet.
+    /// </summary>
+    private Point? WallEntered(List<Point> segment, Vector3 here)
+    {
+        var outside = segment is [.., var last] ? last.worldPosition3D : LastPoint!.worldPosition3D;
+        var way = here - outside;
+        if (way.LengthSquared() < WallClearance * WallClearance)
+            return GetEnterOrExitPoint(here + Body.Up * RayHeight - Body.Forward, here - LastPoint!.worldPosition3D);
+
+        // The last place outside may lie on the wall that the trail left.
+        var along = Vector3.Normalize(way);
+        return GetEnterOrExitPoint(outside + Body.Up * RayHeight + along * WallClearance, way, way.Length() + 1);
     }
 
     /// <summary>For the crash report, should the closing fail without its entry point.</summary>
@@ -65,8 +83,8 @@ public sealed partial class MirrorCharacter
         : "LastPoint is null";
 
     /// <summary>The ground below the first wall along a ray.</summary>
-    private Point? GetEnterOrExitPoint(Vector3 origin, Vector3 direction) =>
-        Physics3D.Raycast(origin, direction, WallRayLength, Layers.Zone3D) is { } wall
+    private Point? GetEnterOrExitPoint(Vector3 origin, Vector3 direction, float length = WallRayLength) =>
+        Physics3D.Raycast(origin, direction, length, Layers.Zone3D) is { } wall
         && Physics3D.Raycast(wall.Point, -Body.Up, GroundRayLength, Layers.Planet) is { } ground
             ? new Point(ground.Point, ground.Normal, ground.Uv, ground.TriangleIndex, outlineID: 0)
             : null;
