@@ -25,25 +25,18 @@ public sealed class OracleTests
         Assert.Equal(new CutJudgement(agrees, strands), judgement);
     }
 
-    /// <summary>
-    /// Land narrower than a cell covers no cell's centre, yet a trail that ends at the tip of such a spike closes the bay
-    /// between them.
-    /// </summary>
+    /// <summary>A flood passes between two cells that meet only at a corner, so a wall's cells must never do so.</summary>
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void A_spike_of_land_narrower_than_a_cell_is_still_a_wall(bool takesBay, bool agrees)
+    [InlineData(35, 60, 60, 35)]
+    [InlineData(10.3f, 20.7f, 12.9f, 18.1f)]
+    [InlineData(99.5f, 50, 0.5f, 50.5f)]
+    public void A_line_steps_from_each_cell_to_one_beside_it(float x0, float y0, float x1, float y1)
     {
-        var (before, after) = (new LandGrid(), new LandGrid());
-        Fill(before, 200, 800, 100, 300);
-        before.Shore.AddRange(LandGrid.Line(new Vector2(50.03f, 30), new Vector2(50.03f, 60)));
-        after.CopyFrom(before);
-        if (takesBay)
-            Fill(after, 300, 500, 300, 600);
-        List<Vector2> trail = [new(30, 29.9f), .. Enumerable.Range(0, 11).Select(step => new Vector2(30 + 2 * step, 60))];
-        trail[^1] = new Vector2(50.03f, 60.05f);
+        var cells = LandGrid.Line(new Vector2(x0, y0), new Vector2(x1, y1)).ToList();
 
-        Assert.Equal(agrees, new Oracle().AgreesOnClosing(before, trail, after));
+        Assert.All(cells.Zip(cells.Skip(1)), step => Assert.True(
+            Math.Abs(step.First.X - step.Second.X) + Math.Abs(step.First.Y - step.Second.Y) <= 1,
+            $"{step.First} to {step.Second}"));
     }
 
     private static void Fill(LandGrid grid, int left, int right, int bottom, int top, bool inSet = true)

@@ -30,11 +30,22 @@ public sealed class LandGrid
     public static (int X, int Y) CellAt(Vector2 position) =>
         ((int)MathF.Floor(position.X * CellsPerUnit), (int)(position.Y * CellsPerUnit));
 
-    /// <summary>The cells along a line, which takes the short way round.</summary>
+    /// <summary>
+    /// The cells along a line, which takes the short way round. Each is beside the one before, never only at its
+    /// corner, since a flood would pass between two cells that meet at a corner.
+    /// </summary>
     public static IEnumerable<(int X, int Y)> Line(Vector2 from, Vector2 to)
     {
         to.X -= 100 * MathF.Round((to.X - from.X) / 100);
-        return Straight(from, to);
+        var steps = (int)(Vector2.Distance(from, to) * CellsPerUnit * 2) + 1;
+        var previous = CellAt(from);
+        for (var step = 0; step <= steps; step++)
+        {
+            var cell = CellAt(Vector2.Lerp(from, to, (float)step / steps));
+            if (cell.X != previous.X && cell.Y != previous.Y)
+                yield return (cell.X, previous.Y);
+            yield return previous = cell;
+        }
     }
 
     /// <summary>The cells along the great circles between the places of a way.</summary>
@@ -71,18 +82,7 @@ public sealed class LandGrid
             select (((column % Size + Size) % Size, row), closeness);
     }
 
-    /// <summary>
-    /// The cells that the outlines of the land last surveyed pass through. Land narrower than a cell covers no cell's
-    /// centre, but it is still a wall.
-    /// </summary>
-    public List<(int X, int Y)> Shore { get; } = [];
-
-    public void CopyFrom(LandGrid other)
-    {
-        other._cells.CopyTo(_cells, 0);
-        Shore.Clear();
-        Shore.AddRange(other.Shore);
-    }
+    public void CopyFrom(LandGrid other) => other._cells.CopyTo(_cells, 0);
 
     /// <summary>Becomes the cells of another set and those beside them, corners included.</summary>
     public void Widen(LandGrid other)
@@ -114,13 +114,11 @@ public sealed class LandGrid
     public void Survey(MirrorCharacter twin)
     {
         Array.Clear(_cells);
-        Shore.Clear();
         foreach (var zone in twin.Zones)
         {
             // A holey zone's slit is far thinner than a cell, but now and then runs along a whole row of centres.
-            var shore = zone.ZonePoints.Where(point => !point.holeyZonePoint).Select(point => point.worldPosition2D).ToArray();
-            Paint(zone.IsHoley ? [WholeMap, shore] : [zone.Collider.Path.ToArray()]);
-            Shore.AddRange(shore.Zip(shore.Skip(1).Append(shore[0])).SelectMany(edge => Straight(edge.First, edge.Second)));
+            var shore = zone.ZonePoints.Where(point => !point.holeyZonePoint).Select(point => point.worldPosition2D);
+            Paint(zone.IsHoley ? [WholeMap, [.. shore]] : [zone.Collider.Path.ToArray()]);
         }
     }
 
@@ -170,23 +168,6 @@ public sealed class LandGrid
         }
 
         return flooded;
-    }
-
-    /// <summary>
-    /// The cells along a line on the map. Each is beside the one before, never only at its corner, since a flood would
-    /// pass between two cells that meet at a corner.
-    /// </summary>
-    private static IEnumerable<(int X, int Y)> Straight(Vector2 from, Vector2 to)
-    {
-        var steps = (int)(Vector2.Distance(from, to) * CellsPerUnit * 2) + 1;
-        var previous = CellAt(from);
-        for (var step = 0; step <= steps; step++)
-        {
-            var cell = CellAt(Vector2.Lerp(from, to, (float)step / steps));
-            if (cell.X != previous.X && cell.Y != previous.Y)
-                yield return (cell.X, previous.Y);
-            yield return previous = cell;
-        }
     }
 
     private static int IndexOf((int X, int Y) cell) => Math.Clamp(cell.Y, 0, Size - 1) * Size + (cell.X + Size) % Size;

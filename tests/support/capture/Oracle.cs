@@ -144,7 +144,7 @@ public sealed class Oracle
         List<(int X, int Y)> wall = [.. Along(trail), .. Mooring(trail[0], land), .. Mooring(trail[^1], land)];
         wall.RemoveAll(cell => land[cell]);
         _scratch.CopyFrom(land);
-        foreach (var cell in wall.Concat(land.Shore))
+        foreach (var cell in wall)
             _scratch[cell] = true;
 
         var parts = new List<List<Run>>();
