@@ -37,6 +37,12 @@ internal static class Walls
 
     private static readonly long Edge = (long)(Point.WorldSize * Scale);
 
+    [ThreadStatic]
+    private static Clipper64? _engine;
+
+    [ThreadStatic]
+    private static ClipperOffset? _offset;
+
     /// <summary>
     /// In flat-map units: half the width of the strip of land that a trail which encloses nothing leaves between the
     /// two zones that it joins.
@@ -52,9 +58,8 @@ internal static class Walls
     public static PolyTree64? Take(List<List<Point>> land, List<List<Vector2>> trail, bool joins)
     {
         var wall = Closed(Union(land.ConvertAll(Path)));
-        var strip = Clipper.InflatePaths(
-            new Paths64(trail.ConvertAll(Path)), TrailHalfWidth * Scale, JoinType.Miter, EndType.Square, TrailMiterLimit);
-        var parts = Parts(Clipper.Difference([Map], Clipper.Union(wall, strip, FillRule.NonZero), FillRule.NonZero));
+        var strip = Inflated(new Paths64(trail.ConvertAll(Path)), TrailHalfWidth, EndType.Square, TrailMiterLimit);
+        var parts = Parts(wall, strip);
         var regions = Regions(parts, trail);
         var bordered = regions.FindAll(region => region.Exists(part => part.Borders));
         if (bordered.Count < 2 && !joins)
@@ -65,20 +70,17 @@ internal static class Walls
         var kept = parts.Except(taken).SelectMany(part => part.Paths).ToList();
 
         // The taken ground reaches over the strip to the other bank, wherever that is not open ground that stays.
-        var reach = Clipper.InflatePaths(
-            [.. taken.SelectMany(part => part.Paths)], 2.5 * TrailHalfWidth * Scale, JoinType.Miter, EndType.Polygon,
-            MiterLimit);
-        var gain = Clipper.Difference(Clipper.Intersect(reach, [Map], FillRule.NonZero), [.. kept], FillRule.NonZero);
+        var reach = Inflated([.. taken.SelectMany(part => part.Paths)], 2.5 * TrailHalfWidth, EndType.Polygon, MiterLimit);
+        var gain = Run(ClipType.Difference, Run(ClipType.Intersection, reach, [Map]), [.. kept]);
         if (joins && bordered.Count < 2)
         {
-            var causeway = Clipper.InflatePaths(
-                new Paths64(trail.ConvertAll(Path)), CausewayHalfWidth * Scale, JoinType.Miter, EndType.Butt,
-                TrailMiterLimit);
-            gain.AddRange(Clipper.Intersect(causeway, [Map], FillRule.NonZero));
+            var causeway = Inflated(new Paths64(trail.ConvertAll(Path)), CausewayHalfWidth, EndType.Butt, TrailMiterLimit);
+            gain.AddRange(Run(ClipType.Intersection, causeway, [Map]));
         }
 
         var grown = new PolyTree64();
-        var engine = new Clipper64 { PreserveCollinear = false };
+        var engine = Engine;
+        engine.Clear();
         engine.AddSubject(wall);
         engine.AddSubject(gain);
         engine.Execute(ClipType.Union, FillRule.NonZero, grown);
@@ -96,23 +98,55 @@ internal static class Walls
 
     private static Path64 Map => [new(0, 0), new(Edge, 0), new(Edge, Edge), new(0, Edge)];
 
-    private static Paths64 Union(List<Path64> outlines) => Clipper.Union(new Paths64(outlines), FillRule.NonZero);
+    /// <summary>Kept for its working storage. The loading screen warms the closing up on a worker, so one a thread.</summary>
+    private static Clipper64 Engine => _engine ??= new Clipper64 { PreserveCollinear = false };
+
+    private static ClipperOffset Offset => _offset ??= new ClipperOffset();
+
+    private static Paths64 Union(List<Path64> outlines) => Run(ClipType.Union, new Paths64(outlines));
 
     /// <summary>Own land with its slits shut: grown and shrunk again by the same amount.</summary>
     private static Paths64 Closed(Paths64 land)
     {
-        var grown = Clipper.InflatePaths(land, Slit * Scale, JoinType.Miter, EndType.Polygon, MiterLimit);
-        var shut = Clipper.InflatePaths(grown, -Slit * Scale, JoinType.Miter, EndType.Polygon, MiterLimit);
-        return Clipper.Intersect(shut, [Map], FillRule.NonZero);
+        var grown = Inflated(land, Slit, EndType.Polygon, MiterLimit);
+        return Run(ClipType.Intersection, Inflated(grown, -Slit, EndType.Polygon, MiterLimit), [Map]);
     }
 
-    /// <summary>The connected parts of the open ground in the flat map, each an outer path with its holes.</summary>
-    private static List<Part> Parts(Paths64 open)
+    private static Paths64 Run(ClipType operation, Paths64 subject, Paths64? clip = null)
+    {
+        var (engine, result) = (Engine, new Paths64());
+        engine.Clear();
+        engine.AddSubject(subject);
+        if (clip is not null)
+            engine.AddClip(clip);
+        engine.Execute(operation, FillRule.NonZero, result);
+        return result;
+    }
+
+    /// <param name="delta">In flat-map units; outwards when positive.</param>
+    private static Paths64 Inflated(Paths64 paths, double delta, EndType ends, double miterLimit)
+    {
+        var (offset, result) = (Offset, new Paths64());
+        offset.Clear();
+        offset.MiterLimit = miterLimit;
+        offset.AddPaths(paths, JoinType.Miter, ends);
+        offset.Execute(delta * Scale, result);
+        return result;
+    }
+
+    /// <summary>
+    /// The connected parts of the open ground that own land and the trail leave in the flat map, each an outer path
+    /// with its holes.
+    /// </summary>
+    private static List<Part> Parts(Paths64 wall, Paths64 strip)
     {
         var tree = new PolyTree64();
-        var engine = new Clipper64 { PreserveCollinear = false };
-        engine.AddSubject(open);
-        engine.Execute(ClipType.Union, FillRule.NonZero, tree);
+        var engine = Engine;
+        engine.Clear();
+        engine.AddSubject(Map);
+        engine.AddClip(wall);
+        engine.AddClip(strip);
+        engine.Execute(ClipType.Difference, FillRule.NonZero, tree);
         var parts = new List<Part>();
         Collect(tree, parts);
         return parts;
