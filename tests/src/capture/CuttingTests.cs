@@ -118,6 +118,24 @@ public sealed class CuttingTests
             Keeps: "95,55 2,45 50,20",
             Loses: "94,47 5,60",
             Place: "0.05,60.05"),
+        ["two halves that share one seam point, bitten far from it"] = new(
+            "20,42 30,42 30,48 20,48",
+            "0,40 10,40 10,50 0,50 | 90,50 100,50 100,60 90,60",
+            "5,45",
+            Keeps: "5,45 95,55",
+            Loses: "25,45"),
+        ["two halves that share one seam point, bitten there"] = new(
+            "95,47 100,47 100,53 95,53 | 0,47 5,47 5,53 0,53",
+            "0,40 10,40 10,50 0,50 | 90,50 100,50 100,60 90,60",
+            "8,42",
+            Keeps: "8,42",
+            Loses: "95,57 2,49 98,51"),
+        ["both halves across the seam, parted by a cutter that crosses it aslant"] = new(
+            "80,45 100,45 100,50 80,50 | 0,50 20,50 20,55 0,55",
+            "85,40 100,40 100,60 85,60 | 0,40 15,40 15,60 0,60",
+            "90,42",
+            Keeps: "90,42 5,45",
+            Loses: "95,57 5,58"),
         ["a neck a hair wide between the cutter's shore and the rival's"] = new(
             "40,10 50,10 50,79.99 40,79.99",
             "20,20 80,20 80,80 20,80",
