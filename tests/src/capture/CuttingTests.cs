@@ -136,12 +136,18 @@ public sealed class CuttingTests
             "90,42",
             Keeps: "90,42 5,45",
             Loses: "95,57 5,58"),
-        ["a neck a hair wide between the cutter's shore and the rival's"] = new(
+        ["a bay whose head passes a hair from the cutter's shore, which the rival's box straddles"] = new(
+            "40,60.01 60,60.01 60,90 40,90",
+            "20,20 49,20 50,60 51,20 80,20 80,80 20,80",
+            "30,50",
+            Keeps: "30,50 70,50 25,75 75,75",
+            Loses: "50,70 50,40"),
+        ["a strip a hair wide between the cutter's shore and the rival's, which its box walks along"] = new(
             "40,10 50,10 50,79.99 40,79.99",
             "20,20 80,20 80,80 20,80",
             "30,50",
-            Keeps: "30,50 25,79",
-            Loses: "70,50 45,50 75,79"),
+            Keeps: "30,50 25,79 70,50 75,79",
+            Loses: "45,50"),
         ["an island out of a cap round the world"] = new(
             "40,45 50,45 50,55 40,55",
             "0,0 100,0 100,85 0,85",
