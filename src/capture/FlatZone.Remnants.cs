@@ -2,13 +2,6 @@
 public sealed partial class FlatZone
 {
     /// <summary>
-    /// In flat-map units. Land that crosses the seam is two zones, and where a strip crosses it they may share no more
-    /// than the seam point on which both end: that point is one place, and joins them. Where a cutter's shore crossed
-    /// the seam, the pieces on either side of it share such a point too, and that one parts them.
-    /// </summary>
-    private const float SeamTouch = 1e-3f;
-
-    /// <summary>
     /// Keeps of the owner's land what it can reach from the zone that it stands in or left its trail from, with the
     /// seam glued: the zones that join it, directly or through others, and the pieces of the last cuts that do. The
     /// rest is the cutter's now. A zone whose owner was elsewhere takes the piece that so joins in place of the one that
@@ -17,7 +10,7 @@ public sealed partial class FlatZone
     /// <param name="cutters">The zones that cut the owner's.</param>
     public static void Rejoin(MirrorCharacter owner, List<FlatZone> cutters)
     {
-        var cutterShore = cutters.SelectMany(zone => zone.ZonePoints).Where(point => point.isEdgeOfTheWorld).ToHashSet();
+        var cutterShore = cutters.SelectMany(zone => zone.ZonePoints).ToHashSet();
         var zones = owner.Zones.FindAll(zone => zone.IsAlive() && !zone.Destroyed);
         var remnants = zones.SelectMany(zone => zone._remnants.Select(piece => (Zone: zone, Piece: piece))).ToList();
         zones.ForEach(zone => zone._remnants.Clear());
@@ -26,7 +19,8 @@ public sealed partial class FlatZone
 
         List<List<Point>> reached = [home.ZonePoints];
         var apart = zones.FindAll(zone => zone != home);
-        bool Joins(List<Point> outline) => reached.Exists(other => MeetAcrossSeam(outline, other, cutterShore));
+        bool Joins(List<Point> outline) => reached.Exists(other =>
+            MeetAcrossSeam(outline, other, cutterShore) || AcrossHairline(outline, other, cutterShore));
         for (var grew = true; grew;)
         {
             var joined = apart.FindAll(zone => Joins(zone.ZonePoints));
@@ -49,21 +43,6 @@ public sealed partial class FlatZone
 
         // A piece given back may have swallowed some of these already.
         apart.FindAll(zone => !zone.Destroyed).ForEach(owner.RemoveZone);
-    }
-
-    private static bool MeetAcrossSeam(List<Point> one, List<Point> other, HashSet<Point> cutterShore)
-    {
-        const float Touch = SeamTouch / Point.WorldSize;
-        return Meet(one.StretchesOn(Outlines.Right), other.StretchesOn(Outlines.Left))
-            || Meet(other.StretchesOn(Outlines.Right), one.StretchesOn(Outlines.Left));
-
-        bool Meet(List<(Point Low, Point High)> these, List<(Point Low, Point High)> those) =>
-            these.Exists(one => those.Exists(other =>
-                (one.Low.V < other.High.V - Touch && other.Low.V < one.High.V - Touch)
-                || Touches(one.High, other.Low) || Touches(other.High, one.Low)));
-
-        bool Touches(Point high, Point low) =>
-            MathF.Abs(high.V - low.V) <= Touch && !cutterShore.Contains(high) && !cutterShore.Contains(low);
     }
 
     /// <returns>The outline given up.</returns>

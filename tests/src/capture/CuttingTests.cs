@@ -136,6 +136,12 @@ public sealed class CuttingTests
             "90,42",
             Keeps: "90,42 5,45",
             Loses: "95,57 5,58"),
+        ["both sides of a channel by which the rival's land hangs a hole, parted elsewhere"] = new(
+            "45,59 55,59 55,90 45,90",
+            "20,20 50,20 50,40 40,40 40,60 60,60 60,40 50.002,40 50.002,20 80,20 80,80 20,80",
+            "30,50",
+            Keeps: "30,50 70,50 70,25 30,25",
+            Loses: "50,50 50,70"),
         ["a bay whose head passes a hair from the cutter's shore, which the rival's box straddles"] = new(
             "40,60.01 60,60.01 60,90 40,90",
             "20,20 49,20 50,60 51,20 80,20 80,80 20,80",
