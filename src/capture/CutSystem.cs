@@ -80,10 +80,7 @@ public static class CutSystem
     private static void CollectPieces(FlatZone zone, CaptureTrace? trace)
     {
         using var sample = new ProfilingSample("Solution");
-        var own = (zone.IsHoley ? RimOf(zone) : zone.ZonePoints).ToHashSet();
-        result.AddRange(solution.Select(path => ToPiece(path, trace))
-            .SelectMany(piece => piece.SignedSurface > 0 ? Necks.Parted(piece, own) : [piece])
-            .OrderBy(piece => piece.SignedSurface));
+        result.AddRange(solution.Select(path => ToPiece(path, trace)).OrderBy(piece => piece.SignedSurface));
         KeepHoles(zone, trace);
 
         result.RemoveAll(piece => piece.SignedSurface <= 0);

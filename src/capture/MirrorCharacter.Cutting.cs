@@ -40,11 +40,10 @@ public sealed partial class MirrorCharacter
 
         // A rival that dies of one cut loses all its zones.
         var twin = rival.references.MirrorCharacter;
-        var land = FlatZone.LandAround(twin);
         foreach (var zone in twin.Zones.ToList().Where(zone => !zone.IsDestroyed))
             zone.CutFromZones(Zones, Owner);
         if (!rival.Dead)
-            FlatZone.Rejoin(twin, land);
+            FlatZone.Rejoin(twin, Zones);
         Owner.SubstractZone(rival);
     }
 

@@ -118,12 +118,42 @@ public sealed class CuttingTests
             Keeps: "95,55 2,45 50,20",
             Loses: "94,47 5,60",
             Place: "0.05,60.05"),
-        ["a neck a hair wide between the cutter's shore and the rival's"] = new(
+        ["two halves that share one seam point, bitten far from it"] = new(
+            "20,42 30,42 30,48 20,48",
+            "0,40 10,40 10,50 0,50 | 90,50 100,50 100,60 90,60",
+            "5,45",
+            Keeps: "5,45 95,55",
+            Loses: "25,45"),
+        ["two halves that share one seam point, bitten there"] = new(
+            "95,47 100,47 100,53 95,53 | 0,47 5,47 5,53 0,53",
+            "0,40 10,40 10,50 0,50 | 90,50 100,50 100,60 90,60",
+            "8,42",
+            Keeps: "8,42",
+            Loses: "95,57 2,49 98,51"),
+        ["both halves across the seam, parted by a cutter that crosses it aslant"] = new(
+            "80,45 100,45 100,50 80,50 | 0,50 20,50 20,55 0,55",
+            "85,40 100,40 100,60 85,60 | 0,40 15,40 15,60 0,60",
+            "90,42",
+            Keeps: "90,42 5,45",
+            Loses: "95,57 5,58"),
+        ["both sides of a channel by which the rival's land hangs a hole, parted elsewhere"] = new(
+            "45,59 55,59 55,90 45,90",
+            "20,20 50,20 50,40 40,40 40,60 60,60 60,40 50.002,40 50.002,20 80,20 80,80 20,80",
+            "30,50",
+            Keeps: "30,50 70,50 70,25 30,25",
+            Loses: "50,50 50,70"),
+        ["a bay whose head passes a hair from the cutter's shore, which the rival's box straddles"] = new(
+            "40,60.01 60,60.01 60,90 40,90",
+            "20,20 49,20 50,60 51,20 80,20 80,80 20,80",
+            "30,50",
+            Keeps: "30,50 70,50 25,75 75,75",
+            Loses: "50,70 50,40"),
+        ["a strip a hair wide between the cutter's shore and the rival's, which its box walks along"] = new(
             "40,10 50,10 50,79.99 40,79.99",
             "20,20 80,20 80,80 20,80",
             "30,50",
-            Keeps: "30,50 25,79",
-            Loses: "70,50 45,50 75,79"),
+            Keeps: "30,50 25,79 70,50 75,79",
+            Loses: "45,50"),
         ["an island out of a cap round the world"] = new(
             "40,45 50,45 50,55 40,55",
             "0,0 100,0 100,85 0,85",

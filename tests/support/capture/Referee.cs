@@ -172,7 +172,7 @@ public sealed class Referee
         };
         return verdict is { Agrees: true, Shrunk: false, Stranded: false }
             ? verdict
-            : verdict with { Scene = SceneOf(verdict, driver, cut, out_) };
+            : verdict with { Scene = $"{SceneOf(verdict, driver, cut, out_)}\n{Faults(closesRight, judgements)}" };
     }
 
     /// <summary>
@@ -211,6 +211,14 @@ public sealed class Referee
         rest.Set(other.Runs(inSet: true), inSet: false);
         return rest;
     }
+
+    /// <summary>Which judgement failed: the closing's, or that of a rival's cut, named by its place in the scene.</summary>
+    private static string Faults(bool closesRight, List<CutJudgement> judgements) =>
+        "wrong: " + string.Join(", ", judgements.Select((judgement, i) => (judgement, i))
+            .Where(each => !each.judgement.Agrees || each.judgement.Strands)
+            .Select(each => $"rival {each.i + 1}")
+            .Prepend(closesRight ? "" : "closing")
+            .Where(name => name.Length > 0));
 
     /// <summary>The closing in sketch notation, with a line for what the notation cannot hold.</summary>
     private static string SceneOf(
