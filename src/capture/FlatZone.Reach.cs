@@ -58,9 +58,7 @@ public sealed partial class FlatZone
             return false;
         }
 
-        var along = to - from;
-        var length = along.LengthSquared();
-        var share = length > 0 ? Math.Clamp(Vector2.Dot(point - from, along) / length, 0, 1) : 0;
-        return Vector2.DistanceSquared(point, from + along * share) < Hairline * Hairline;
+        var nearest = Vector2.Lerp(from, to, MathUtils.ShareNearest(point, from, to));
+        return Vector2.DistanceSquared(point, nearest) < Hairline * Hairline;
     }
 }

@@ -115,11 +115,9 @@ public sealed partial class MirrorCharacter
             for (int i = 0, previous = outline.Count - 1; i < outline.Count; previous = i++)
             {
                 var (from, to) = (outline[previous], outline[i]);
-                var along = to.worldPosition2D - from.worldPosition2D;
-                var share = along.LengthSquared() == 0
-                    ? 0
-                    : Math.Clamp(Vector2.Dot(end.worldPosition2D - from.worldPosition2D, along) / along.LengthSquared(), 0, 1);
-                var distance = Vector2.Distance(end.worldPosition2D, from.worldPosition2D + along * share);
+                var share = MathUtils.ShareNearest(end.worldPosition2D, from.worldPosition2D, to.worldPosition2D);
+                var distance = Vector2.Distance(
+                    end.worldPosition2D, Vector2.Lerp(from.worldPosition2D, to.worldPosition2D, share));
                 if (distance < least)
                     (nearest, least) = (Between(from, to, share), distance);
             }

@@ -67,10 +67,7 @@ public static class Outlines
         /// </summary>
         public double SurfaceOnGlobe => Math.Abs(points.SignedSurfaceOnGlobe);
 
-        /// <summary>
-        /// Each edge's share of the band between it and the south pole, the band being weighted by the cosine of
-        /// latitude; the sum over a closed outline is the surface it encloses, positive when anticlockwise.
-        /// </summary>
+        /// <summary>The sum of <see cref="EdgeOnGlobe"/> over the outline's edges.</summary>
         public double SignedSurfaceOnGlobe
         {
             get
@@ -79,14 +76,10 @@ public static class Outlines
                 for (int i = 0, previous = points.Count - 1; i < points.Count; previous = i++)
                 {
                     var (a, b) = (points[previous].worldPosition2D, points[i].worldPosition2D);
-                    var (from, to) = (a.Y / UnitsPerRadian, b.Y / UnitsPerRadian);
-                    var meanCosine = Math.Abs(to - from) < 1e-9
-                        ? Math.Cos((from + to) / 2)
-                        : (Math.Sin(to) - Math.Sin(from)) / (to - from);
-                    sum += (b.X - (double)a.X) * meanCosine;
+                    sum += EdgeOnGlobe(a.X, a.Y, b.X, b.Y);
                 }
 
-                return sum * UnitsPerRadian;
+                return sum;
             }
         }
 
@@ -122,6 +115,19 @@ public static class Outlines
         public Vector2[] Positions() => [.. points.Select(point => point.worldPosition2D)];
 
         public List<Point> Reversed() => [.. Enumerable.Reverse(points)];
+    }
+
+    /// <summary>
+    /// An edge's share of the band between it and the south pole, the band being weighted by the cosine of latitude;
+    /// the sum over a closed outline is the surface it encloses on the globe, positive when anticlockwise.
+    /// </summary>
+    public static double EdgeOnGlobe(double fromX, double fromY, double toX, double toY)
+    {
+        var (from, to) = (fromY / UnitsPerRadian, toY / UnitsPerRadian);
+        var meanCosine = Math.Abs(to - from) < 1e-9
+            ? Math.Cos((from + to) / 2)
+            : (Math.Sin(to) - Math.Sin(from)) / (to - from);
+        return (toX - fromX) * meanCosine * UnitsPerRadian;
     }
 
     /// <summary>A copy of one of the planet's four corner points, flagged for use in an outline.</summary>

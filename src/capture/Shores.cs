@@ -7,9 +7,6 @@ using Clipper2Lib;
 /// </summary>
 internal sealed class Shores
 {
-    /// <summary>In flat-map units: a vertex this near a known point is that point, moved only by clipping.</summary>
-    private const float SameSpot = 1e-4f;
-
     /// <summary>In flat-map units.</summary>
     private const float CellSize = 0.5f;
 
@@ -38,18 +35,15 @@ internal sealed class Shores
     /// <summary>Signed: positive for an anticlockwise path. In square flat-map units at the equator.</summary>
     public static double SurfaceOnGlobe(Path64 path)
     {
-        const double UnitsPerRadian = Point.WorldSize / Math.PI;
         var sum = 0.0;
         for (int i = 0, previous = path.Count - 1; i < path.Count; previous = i++)
         {
-            var (from, to) = (path[previous].Y / Walls.Scale / UnitsPerRadian, path[i].Y / Walls.Scale / UnitsPerRadian);
-            var meanCosine = Math.Abs(to - from) < 1e-12
-                ? Math.Cos((from + to) / 2)
-                : (Math.Sin(to) - Math.Sin(from)) / (to - from);
-            sum += (path[i].X - path[previous].X) / Walls.Scale * meanCosine;
+            var (from, to) = (path[previous], path[i]);
+            sum += global::Outlines.EdgeOnGlobe(
+                from.X / Walls.Scale, from.Y / Walls.Scale, to.X / Walls.Scale, to.Y / Walls.Scale);
         }
 
-        return sum * UnitsPerRadian;
+        return sum;
     }
 
     private static (int, int) CellOf(Vector2 place) =>
@@ -107,16 +101,14 @@ internal sealed class Shores
         return points.Count >= 3 ? points : null;
     }
 
-    /// <summary>The known point nearest a place, if one lies within reach; otherwise a new point there.</summary>
+    /// <summary>
+    /// The known point nearest a place, if one lies within reach: clipping moves the old land's points by a rounding,
+    /// and the strip's banks lie a little beside the trail's. Otherwise a new point there.
+    /// </summary>
     private Point PointAt(Vector2 place)
     {
         var (nearest, distance) = Nearest(place);
-        if (nearest is not null && distance <= SameSpot)
-            return Fit(nearest);
-        if (nearest is not null && distance <= TrailBank.Reach)
-            return Fit(nearest);
-
-        return Made(place, nearest);
+        return nearest is not null && distance <= TrailBank.Reach ? Fit(nearest) : Made(place, nearest);
     }
 
     /// <summary>A point of an old slit no longer ties anything to the seam.</summary>

@@ -53,12 +53,8 @@ internal sealed class TrailBank
 
     private static (int, int) CellOf(Vector2 place) => ((int)MathF.Floor(place.X / CellSize), (int)MathF.Floor(place.Y / CellSize));
 
-    private static double Distance(Vector2 place, Vector2 from, Vector2 to)
-    {
-        var along = to - from;
-        var share = along.LengthSquared() == 0 ? 0 : Math.Clamp(Vector2.Dot(place - from, along) / along.LengthSquared(), 0, 1);
-        return Vector2.Distance(place, from + along * share);
-    }
+    private static double Distance(Vector2 place, Vector2 from, Vector2 to) =>
+        Vector2.Distance(place, Vector2.Lerp(from, to, MathUtils.ShareNearest(place, from, to)));
 
     private void Add(Vector2 from, Vector2 to)
     {

@@ -53,6 +53,14 @@ public static class MathUtils
         return true;
     }
 
+    /// <summary>How far along a segment, from 0 at its start to 1 at its end, lies the point of it nearest a place.</summary>
+    public static float ShareNearest(Vector2 place, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var length = along.LengthSquared();
+        return length > 0 ? Math.Clamp(Vector2.Dot(place - from, along) / length, 0, 1) : 0;
+    }
+
     /// <summary>The even-odd rule.</summary>
     public static bool IsPointInside(Vector2 point, ReadOnlySpan<Vector2> polygon)
     {
