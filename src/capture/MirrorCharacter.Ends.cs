@@ -65,7 +65,9 @@ public sealed partial class MirrorCharacter
     /// </summary>
     private Point? WallEntered(List<Point> segment, Vector3 here)
     {
-        var outside = segment is [.., var last] ? last.worldPosition3D : LastPoint!.worldPosition3D;
+        // The newest trail point may be where the character stands, added in the frame in which it entered.
+        var outside = segment.FindLast(point => Vector3.Distance(point.worldPosition3D, here) >= WallClearance)
+            ?.worldPosition3D ?? LastPoint!.worldPosition3D;
         var way = here - outside;
         if (way.LengthSquared() < WallClearance * WallClearance)
             return GetEnterOrExitPoint(here + Body.Up * RayHeight - Body.Forward, here - LastPoint!.worldPosition3D);

@@ -45,7 +45,8 @@ internal static class Walls
 
     /// <summary>
     /// In flat-map units: half the width of the strip of land that a trail which encloses nothing leaves between the
-    /// two zones that it joins.
+    /// two zones that it joins. Its ends reach as far into them, so that it meets them wherever on their shore the
+    /// trail's ends lie.
     /// </summary>
     private const double CausewayHalfWidth = 0.2;
 
@@ -74,7 +75,7 @@ internal static class Walls
         var gain = Run(ClipType.Difference, Run(ClipType.Intersection, reach, [Map]), [.. kept]);
         if (joins && bordered.Count < 2)
         {
-            var causeway = Inflated(new Paths64(trail.ConvertAll(Path)), CausewayHalfWidth, EndType.Butt, TrailMiterLimit);
+            var causeway = Inflated(new Paths64(trail.ConvertAll(Path)), CausewayHalfWidth, EndType.Square, TrailMiterLimit);
             gain.AddRange(Run(ClipType.Intersection, causeway, [Map]));
         }
 

@@ -141,6 +141,8 @@ public sealed class ClosingTests
         ["out and back round the land beyond"] = (Straddling, "92,50 92,30 20,30 20,70 92,70 92,55", 2),
         ["a short step across a narrow inlet"] =
             ("30,30 70,30 70,70 50.3,70 50.3,45 49.7,45 49.7,70 30,70", "47,60 53,60.3", 1),
+        ["a short step across a narrow inlet, turning in it"] =
+            ("30,30 70,30 70,70 50.3,70 50.3,45 49.7,45 49.7,70 30,70", "48,60 49.6,60.2 52,60.5", 1),
         ["a short trail across the mouth of a slot"] =
             ("30,30 70,30 70,70 30,70 30,51 60,51 60,49 30,49", "35,55 29,50.5 35,45", 1),
         ["out at the very seam"] = (Straddling, "95,46 99.6,41 6,28 94,26 93,46", 2),
