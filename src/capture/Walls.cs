@@ -58,7 +58,7 @@ internal static class Walls
     /// </param>
     public static PolyTree64? Take(List<List<Point>> land, List<List<Vector2>> trail, bool joins)
     {
-        var wall = Closed(Union(land.ConvertAll(Path)));
+        var wall = Closed(Union(new Paths64(land.ConvertAll(Path))));
         var strip = Inflated(new Paths64(trail.ConvertAll(Path)), TrailHalfWidth, EndType.Square, TrailMiterLimit);
         var parts = Parts(wall, strip);
         var regions = Regions(parts, trail);
@@ -104,12 +104,24 @@ internal static class Walls
 
     private static ClipperOffset Offset => _offset ??= new ClipperOffset();
 
-    private static Paths64 Union(List<Path64> outlines) => Run(ClipType.Union, new Paths64(outlines));
+    private static Paths64 Union(Paths64 outlines) => Run(ClipType.Union, outlines);
 
-    /// <summary>Own land with its slits shut: grown and shrunk again by the same amount.</summary>
+    /// <summary>
+    /// Own land with its slits shut: grown and shrunk again by the same amount. The land by either edge of the seam
+    /// is first copied beyond the other, so that a slit between land and the seam, which on the planet lies between
+    /// land and land, is shut like any other.
+    /// </summary>
     private static Paths64 Closed(Paths64 land)
     {
-        var grown = Inflated(land, Slit, EndType.Polygon, MiterLimit);
+        var margin = (long)(4 * Slit * Scale);
+        var glued = new Paths64(land);
+        foreach (var (from, to, shift) in (ReadOnlySpan<(long, long, long)>)[(0, margin, Edge), (Edge - margin, Edge, -Edge)])
+        {
+            var band = Run(ClipType.Intersection, land, [[new(from, 0), new(to, 0), new(to, Edge), new(from, Edge)]]);
+            glued.AddRange(Clipper.TranslatePaths(band, shift, 0));
+        }
+
+        var grown = Inflated(Union(glued), Slit, EndType.Polygon, MiterLimit);
         return Run(ClipType.Intersection, Inflated(grown, -Slit, EndType.Polygon, MiterLimit), [Map]);
     }
 

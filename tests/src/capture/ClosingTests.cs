@@ -145,6 +145,8 @@ public sealed class ClosingTests
             ("30,30 70,30 70,70 50.3,70 50.3,45 49.7,45 49.7,70 30,70", "48,60 49.6,60.2 52,60.5", 1),
         ["a short trail across the mouth of a slot"] =
             ("30,30 70,30 70,70 30,70 30,51 60,51 60,49 30,49", "35,55 29,50.5 35,45", 1),
+        ["a short step over the seam across a slit that meets the open ground beyond only at a point"] =
+            ("0,20 100,20 98.8,55 60,55 60,60 0,60", "98,40 1,40", 1),
         ["out at the very seam"] = (Straddling, "95,46 99.6,41 6,28 94,26 93,46", 2),
         ["zigzag along the seam"] = (BySeam, "88,43 5,43 5,52 97,55 97,63 5,66 5,76 88,76 88,55", 3),
         ["zigzag and home the wide way"] = (BySeam, "88,55 4,55 4,64 96,67 96,76 14,76 14,44 88,44", 3),
