@@ -13,6 +13,8 @@ public sealed partial class MirrorCharacter
     /// <summary>In world units. A wall farther than this from the contact is not the one that was passed.</summary>
     private const float WallReach = 1.5f;
 
+    private readonly List<RayHit> _walls = [];
+
     private Transform Body => Owner.references.playerContainer.Transform;
 
     /// <summary>
@@ -84,10 +86,16 @@ public sealed partial class MirrorCharacter
         : !Owner.references.playerContainer.IsAlive() ? "Owner.references.playerContainer is null"
         : "LastPoint is null";
 
-    /// <summary>The ground below the first wall along a ray.</summary>
-    private Point? GetEnterOrExitPoint(Vector3 origin, Vector3 direction, float length = WallRayLength) =>
-        Physics3D.Raycast(origin, direction, length, Layers.Zone3D) is { } wall
-        && Physics3D.Raycast(wall.Point, -Body.Up, GroundRayLength, Layers.Planet) is { } ground
+    /// <summary>
+    /// The ground below the first wall of own land along a ray. A rival's wall may stand nearer, on land that lies
+    /// between own zones; the trail is not tied to it.
+    /// </summary>
+    private Point? GetEnterOrExitPoint(Vector3 origin, Vector3 direction, float length = WallRayLength)
+    {
+        Physics3D.RaycastAll(origin, direction, length, Layers.Zone3D, _walls);
+        var wall = _walls.FindIndex(hit => hit.Collider.Object.GetAbove<Zone3D>()?.FlatZone.Owner == Owner);
+        return wall >= 0 && Physics3D.Raycast(_walls[wall].Point, -Body.Up, GroundRayLength, Layers.Planet) is { } ground
             ? new Point(ground.Point, ground.Normal, ground.Uv, ground.TriangleIndex, outlineID: 0)
             : null;
+    }
 }

@@ -43,6 +43,15 @@ public sealed class CuttingTests
             Land: "80,40 88,40 88,60 80,60",
             Keeps: "95,65 4,65",
             Loses: "95,35 4,35"),
+        ["a causeway over a rival's strip between two own zones, whose wall stands halfway"] = new(
+            "60,50 40,50.5",
+            "49.8,30 50,30 50,70 49.8,70",
+            "49.9,68",
+            Lives: true,
+            Land: "30,40 49.8,40 49.8,60 30,60 | 50.2,40 70,40 70,60 50.2,60",
+            Keeps: "49.9,65",
+            Loses: "49.9,35",
+            Zones: 1),
     };
 
     /// <summary>Cuts by the player's land as it stands, laid over the rival's: shapes no single trail makes.</summary>
@@ -218,7 +227,7 @@ public sealed class CuttingTests
     [MemberData(nameof(Names))]
     public void A_capture_takes_a_rivals_land_and_leaves_it_the_piece_that_it_stands_on(string name)
     {
-        var (route, rivalLand, at, lives, land, keeps, loses) = Cases[name];
+        var (route, rivalLand, at, lives, land, keeps, loses, zones) = Cases[name];
         using var run = Sketch.Game(land, Sketch.Corners(route)[0]);
         var (referee, verdicts) = (new Referee(run), new List<Verdict>());
         var rival = referee.Admit(Rival(run, rivalLand, at));
@@ -233,6 +242,8 @@ public sealed class CuttingTests
         Territory.AssertSound(run.Twin);
         Territory.AssertSound(rival.Twin);
         AssertHolds(rival.Twin, keeps, loses);
+        if (zones > 0)
+            Assert.Equal(zones, run.Twin.Zones.Count);
     }
 
     [Theory]
@@ -344,6 +355,14 @@ public sealed class CuttingTests
         string Cutters, string Rival, string At, string Keeps, string Loses, string Steps = "", string Place = "");
 
     /// <summary>The player's route from its land, and the rival's land, place and fate.</summary>
+    /// <param name="Zones">How many zones the player has afterwards; 0 leaves it unchecked.</param>
     private sealed record Case(
-        string Route, string Rival, string At, bool Lives, string Land = Home, string Keeps = "", string Loses = "");
+        string Route,
+        string Rival,
+        string At,
+        bool Lives,
+        string Land = Home,
+        string Keeps = "",
+        string Loses = "",
+        int Zones = 0);
 }
