@@ -114,15 +114,13 @@ internal static class Walls
     private static Paths64 Closed(Paths64 land)
     {
         var margin = (long)(4 * Slit * Scale);
-        var glued = new Paths64(land);
-        foreach (var (from, to, shift) in (ReadOnlySpan<(long, long, long)>)[(0, margin, Edge), (Edge - margin, Edge, -Edge)])
-        {
-            var band = Run(ClipType.Intersection, land, [[new(from, 0), new(to, 0), new(to, Edge), new(from, Edge)]]);
-            glued.AddRange(Clipper.TranslatePaths(band, shift, 0));
-        }
-
+        Paths64 glued = [.. land, .. Beyond(0, margin, Edge), .. Beyond(Edge - margin, Edge, -Edge)];
         var grown = Inflated(Union(glued), Slit, EndType.Polygon, MiterLimit);
         return Run(ClipType.Intersection, Inflated(grown, -Slit, EndType.Polygon, MiterLimit), [Map]);
+
+        // The land between two meridians, moved over the seam.
+        Paths64 Beyond(long from, long to, long shift) => Clipper.TranslatePaths(
+            Run(ClipType.Intersection, land, [[new(from, 0), new(to, 0), new(to, Edge), new(from, Edge)]]), shift, 0);
     }
 
     private static Paths64 Run(ClipType operation, Paths64 subject, Paths64? clip = null)
