@@ -27,12 +27,13 @@ public sealed partial class MirrorCharacter
     /// <summary>The open trail will capture nothing.</summary>
     public bool trailCutted { get; private set; }
 
-    public void AddPoint(Point point)
+    /// <summary>Records a copy of a place: a step over the seam moves the trail's points onto it, and not the place.</summary>
+    public void AddPoint(Point place)
     {
-        point.junction = null;
-        if (InZone || !Accepts(point))
+        if (InZone || !Accepts(place))
             return;
 
+        var point = new Point(place) { junction = null };
         if (PointsLists.Count == 0)
             PointsLists.Add([]);
 

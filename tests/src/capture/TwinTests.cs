@@ -18,8 +18,11 @@ public sealed class TwinTests
         using var run = OutOfZone();
         run.Twin.PointsLists.Clear();
 
-        Sketch.Points(steps).ForEach(run.Twin.AddPoint);
+        var places = Sketch.Points(steps);
+        places.ForEach(run.Twin.AddPoint);
 
+        // The trail's ends are moved onto the seam, and not the places that the character stood on.
+        Assert.Equal(Sketch.Points(steps).Positions(), places.Positions());
         var trail = run.Twin.PointsLists;
         var expected = segments.Split(" | ").Select(text => Sketch.Points(text).Positions());
         Assert.Equal(expected, trail.Select(each => each.Positions()));
