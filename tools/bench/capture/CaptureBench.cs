@@ -88,8 +88,11 @@ internal sealed class CaptureBench(int seed, string? pictures, string? cases)
         referee.Mistaken += (_, what) => Stuck(what);
         for (var route = 0; route < RoutesPerGame && !referee.IsOver; route++)
         {
+            // A rival is let in only once everyone has arrived, and the player may die on the way.
             if (referee.Living.Count() <= rivals)
                 AddRival(run, referee, lands);
+            if (referee.IsOver)
+                break;
 
             var driver = _rng.Value() < 0.5f ? referee.Player : _rng.Pick(referee.Living.ToList());
             var others = referee.Living.Where(each => each != driver).ToList();
