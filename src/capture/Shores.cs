@@ -10,6 +10,9 @@ internal sealed class Shores
     /// <summary>In flat-map units.</summary>
     private const float CellSize = 0.5f;
 
+    /// <summary>In flat-map units: how near the map's edge a vertex of its border may lie, beside the rounding.</summary>
+    private const float BorderWidth = 1e-4f;
+
     private readonly Dictionary<(int, int), List<Point>> _cells = [];
 
     /// <param name="known">Points that a vertex may stand for; the first of two in one place wins.</param>
@@ -49,8 +52,15 @@ internal sealed class Shores
     private static (int, int) CellOf(Vector2 place) =>
         ((int)MathF.Floor(place.X / CellSize), (int)MathF.Floor(place.Y / CellSize));
 
+    /// <summary>
+    /// Whether an outline runs all round the map's border and nowhere else. One with a bay, however small, is not: a
+    /// lake that reaches the seam makes one on either side of it.
+    /// </summary>
     private static bool IsWholeMap(List<Point> outline) =>
-        outline.Count(point => point.isCorner) == 4 && outline.Surface >= Point.WorldSize * Point.WorldSize * 0.999f;
+        outline.Count(point => point.isCorner) == 4 && outline.TrueForAll(point => IsOnBorder(point.worldPosition2D));
+
+    private static bool IsOnBorder(Vector2 place) =>
+        MathF.Min(MathF.Min(place.X, Point.WorldSize - place.X), MathF.Min(place.Y, Point.WorldSize - place.Y)) < BorderWidth;
 
     private void Collect(PolyPath64 node, List<List<Point>> outlines)
     {

@@ -147,6 +147,9 @@ public sealed class ClosingTests
             ("30,30 70,30 70,70 30,70 30,51 60,51 60,49 30,49", "35,55 29,50.5 35,45", 1),
         ["a short step over the seam across a slit that meets the open ground beyond only at a point"] =
             ("0,20 100,20 98.8,55 60,55 60,60 0,60", "98,40 1,40", 1),
+        ["a trail by a pole closes a bay into a lake, and a lake on the seam stays open"] =
+            ("0,0 100,0 100,40 99,40 99,42 100,42 100,100 70,100 70,30 30,30 30,100 0,100 0,42 1,42 1,40 0,40",
+                "25,90 75,90", 1),
         ["out at the very seam"] = (Straddling, "95,46 99.6,41 6,28 94,26 93,46", 2),
         ["zigzag along the seam"] = (BySeam, "88,43 5,43 5,52 97,55 97,63 5,66 5,76 88,76 88,55", 3),
         ["zigzag and home the wide way"] = (BySeam, "88,55 4,55 4,64 96,67 96,76 14,76 14,44 88,44", 3),
