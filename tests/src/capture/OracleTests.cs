@@ -14,15 +14,38 @@ public sealed class OracleTests
         bool keepsFarSide, bool agrees, bool strands)
     {
         var (before, cutter, after) = (new LandGrid(), new LandGrid(), new LandGrid());
-        Fill(before, 400, 600, 400, 600);
-        Fill(cutter, 500, 502, 350, 650);
-        Fill(after, keepsFarSide ? 400 : 502, 600, 400, 600);
-        Fill(after, 500, 502, 400, 600, inSet: false);
-        List<Vector2> trail = [new(50.05f, 35), new(50.05f, 65)];
+        const float Strip = 200f / LandGrid.Size;
+        Fill(before, 40, 60, 40, 60);
+        Fill(cutter, 50, 50 + Strip, 35, 65);
+        Fill(after, keepsFarSide ? 40 : 50 + Strip, 60, 40, 60);
+        Fill(after, 50, 50 + Strip, 40, 60, inSet: false);
+        List<Vector2> trail = [new(50 + Strip / 2, 35), new(50 + Strip / 2, 65)];
 
         var judgement = new Oracle().JudgeCut(before, new Vector2(55, 50), after, cutter, trail, []);
 
         Assert.Equal(new CutJudgement(agrees, strands), judgement);
+    }
+
+    /// <summary>
+    /// A loop in a lake, from its east shore, whose top passes 0.15 below the north shore: farther than a twin touches
+    /// its land, so the ground east of the loop still opens onto the lake there, and must not be taken with the loop.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_trail_that_passes_near_a_shore_without_touching_it_leaves_the_gap_open(bool takesBeyond, bool agrees)
+    {
+        var (before, after) = (new LandGrid(), new LandGrid());
+        Fill(before, 0, 100, 0, 100);
+        Fill(before, 40, 60, 40, 60, inSet: false);
+        after.CopyFrom(before);
+        Fill(after, 52, 56, 44, 59.85f);
+        Fill(after, 56, 60, 44, 48);
+        if (takesBeyond)
+            Fill(after, 56, 60, 48, 60);
+        List<Vector2> trail = [new(60, 44), new(52, 44), new(52, 59.85f), new(56, 59.85f), new(56, 48), new(60, 48)];
+
+        Assert.Equal(agrees, new Oracle().AgreesOnClosing(before, trail, after));
     }
 
     /// <summary>A flood passes between two cells that meet only at a corner, so a wall's cells must never do so.</summary>
@@ -39,11 +62,13 @@ public sealed class OracleTests
             $"{step.First} to {step.Second}"));
     }
 
-    private static void Fill(LandGrid grid, int left, int right, int bottom, int top, bool inSet = true)
+    /// <summary>The cells whose corners lie within a rectangle of the flat map.</summary>
+    private static void Fill(LandGrid grid, float left, float right, float bottom, float top, bool inSet = true)
     {
-        for (var y = bottom; y < top; y++)
+        var (low, high) = (LandGrid.CellAt(new Vector2(left, bottom)), LandGrid.CellAt(new Vector2(right, top)));
+        for (var y = low.Y; y < high.Y; y++)
         {
-            for (var x = left; x < right; x++)
+            for (var x = low.X; x < high.X; x++)
                 grid[(x, y)] = inSet;
         }
     }

@@ -3,7 +3,11 @@ namespace Terraloop.Support;
 /// <summary>A set of cells of the flat map, which wraps at the seam. It shares no geometry with the game.</summary>
 public sealed class LandGrid
 {
-    public const int Size = 1000;
+    /// <summary>
+    /// Cells along each side of the map: a twentieth of a flat-map unit, so that a trail which passes its shore by a
+    /// little more than a twin's half width is seen to leave the ground between open.
+    /// </summary>
+    public const int Size = 2000;
 
     /// <summary>In the unit of <see cref="CellSurface"/>.</summary>
     public const double PlanetSurface = 100 * 200 / Math.PI;
@@ -26,6 +30,9 @@ public sealed class LandGrid
 
     /// <summary>Of a row's cell, in square flat-map units at the equator.</summary>
     public static double CellSurface(int y) => double.SinPi((y + 0.5) / Size) / (CellsPerUnit * CellsPerUnit);
+
+    /// <summary>How many cells make up a length in flat-map units, at least one.</summary>
+    public static int CellsAcross(float units) => Math.Max((int)MathF.Round(units * CellsPerUnit), 1);
 
     public static (int X, int Y) CellAt(Vector2 position) =>
         ((int)MathF.Floor(position.X * CellsPerUnit), (int)(position.Y * CellsPerUnit));
@@ -84,14 +91,14 @@ public sealed class LandGrid
 
     public void CopyFrom(LandGrid other) => other._cells.CopyTo(_cells, 0);
 
-    /// <summary>Becomes the cells of another set and those beside them, corners included.</summary>
-    public void Widen(LandGrid other)
+    /// <summary>Becomes the cells of another set and those within some cells of them, corners included.</summary>
+    public void Widen(LandGrid other, int cells)
     {
         Array.Clear(_cells);
         foreach (var run in other.Runs(inSet: true))
         {
-            for (var y = Math.Max(run.Y - 1, 0); y <= Math.Min(run.Y + 1, Size - 1); y++)
-                Cells(new Run(y, Math.Max(run.Start - 1, 0), Math.Min(run.End + 1, Size))).Fill(true);
+            for (var y = Math.Max(run.Y - cells, 0); y <= Math.Min(run.Y + cells, Size - 1); y++)
+                Cells(new Run(y, Math.Max(run.Start - cells, 0), Math.Min(run.End + cells, Size))).Fill(true);
         }
     }
 

@@ -32,8 +32,13 @@ public sealed class Oracle
     /// </summary>
     private const double Footing = 0.02;
 
-    /// <summary>Cells within which two trails count as met.</summary>
-    private const int TrailContact = 4;
+    /// <summary>In flat-map units: how near two trails pass when they count as met.</summary>
+    private const float TrailContact = 0.4f;
+
+    /// <summary>
+    /// In flat-map units: the widest neck of land that the grid may shut although a rival still walks along it.
+    /// </summary>
+    private const float Neck = 0.1f;
 
     private readonly LandGrid _scratch = new();
     private readonly LandGrid _reach = new();
@@ -88,11 +93,11 @@ public sealed class Oracle
         _reach.CopyFrom(before);
         var reachedBefore = footing.SelectMany(cell => _reach.Flood(cell)).ToList();
 
-        // A neck of a cell or two still joins what it joined: the rival can walk along it, though the grid may not.
-        // But not across a cutter's trail that ran through the rival's land, nor round its ends on the shore: it parts
-        // the land, however thin the strip that the cutter gained beside it.
-        _reach.Widen(_scratch);
-        var wall = Along(trail).Where(cell => Around(cell, 1).Any(near => before[near])).ToList();
+        // A narrow neck still joins what it joined: the rival can walk along it, though the grid may not. But not across
+        // a cutter's trail that ran through the rival's land, nor round its ends on the shore: it parts the land,
+        // however thin the strip that the cutter gained beside it.
+        _reach.Widen(_scratch, CellsAcross(Neck));
+        var wall = Along(trail).Where(cell => Around(cell, CellsAcross(Neck)).Any(near => before[near])).ToList();
         if (wall.Exists(cell => before[cell]))
             wall.ForEach(cell => _reach[cell] = false);
         var reached = footing.SelectMany(cell => _reach.Flood(cell)).ToList();
@@ -116,7 +121,7 @@ public sealed class Oracle
         if (other.Count == 0)
             return false;
         var cells = Along(trail).ToHashSet();
-        return Along(other).Any(cell => Around(cell, TrailContact).Any(cells.Contains));
+        return Along(other).Any(cell => Around(cell, CellsAcross(TrailContact)).Any(cells.Contains));
     }
 
     /// <summary>A trail that encloses nothing may itself become land, up to a world unit wide.</summary>
