@@ -10,6 +10,13 @@ public sealed partial class FlatZone
     /// <summary>In square flat-map units. Losing a whole zone is fatal, so a crumb is not worth keeping.</summary>
     private const float SmallestAttachedPiece = 4;
 
+    /// <summary>
+    /// In square flat-map units. A piece of a cut that may yet be the owner's, however narrow: a strip between the seam
+    /// and the cutter's shore is land that the owner walks to across the seam. Only a sliver along an edge that the
+    /// two outlines nearly share is less.
+    /// </summary>
+    private const float SmallestRemnant = 0.25f;
+
     /// <summary>The pieces of the last cut that were not kept, and may yet be joined to the owner's land.</summary>
     private readonly List<List<Point>> _remnants = [];
 
@@ -68,7 +75,7 @@ public sealed partial class FlatZone
     private void KeepUnlessOwnerCutOff(List<Point> piece, List<FlatZone> cutters, Character killer)
     {
         using var sample = new ProfilingSample(Twin.PointStart is null ? "Case1 without exitpoint" : "Case1 exitpoint");
-        if (Twin.PointStart is { } exit && !piece.Contains(exit))
+        if (Twin.PointStart is { } exit && !Holds(piece, exit))
             KillOwner(killer, "Exit point has been taken");
         else if (Twin.PointStart is null && ContainsPoint(cutters, Twin.FlatPosition) && !StandsBeside(piece))
             KillOwner(killer, "");
@@ -92,7 +99,7 @@ public sealed partial class FlatZone
     {
         using var sample = new ProfilingSample(Twin.PointStart is null ? "Case2 without exitpoint" : "Case2 exitpoint");
         var kept = Twin.PointStart is { } exit
-            ? pieces.Find(piece => piece.Contains(exit))
+            ? pieces.Find(piece => Holds(piece, exit))
             : pieces.FindLast(piece => Twin.Corners(ProbeReach).Any(probe => ContainsPoint(piece, probe)))
                 ?? pieces.FindLast(StandsBeside);
         if (kept is null)
@@ -101,6 +108,13 @@ public sealed partial class FlatZone
             Keep(kept, pieces);
     }
 
+    /// <summary>
+    /// Whether the owner's trail still starts on a piece. The piece may hold a cutter's point in place of the one that
+    /// the owner left from, or none where that one lay on a straight stretch of shore; the place is what counts.
+    /// </summary>
+    private static bool Holds(List<Point> piece, Point exit) =>
+        piece.Contains(exit) || Passes(piece, exit.worldPosition2D, SeamTouch);
+
     /// <summary>The other pieces wait for all the zones to be cut, to see whether they are still the owner's.</summary>
     private void Keep(List<Point> kept, List<List<Point>> pieces)
     {
@@ -108,7 +122,7 @@ public sealed partial class FlatZone
         IsHoley &= kept.HasSlit;
         SetOutline(kept);
         Trace?.Mark("CUT_AfterCut", ZonePoints);
-        _remnants.AddRange(pieces.Where(piece => piece != kept && piece.Surface >= SmallestAttachedPiece));
+        _remnants.AddRange(pieces.Where(piece => piece != kept && piece.Surface >= SmallestRemnant));
     }
 
     private void KillOwner(Character killer, string reason)
