@@ -13,7 +13,7 @@ public sealed partial class FlatZone
         var zones = owner.Zones.FindAll(zone => zone.IsAlive() && !zone.Destroyed);
         var remnants = zones.SelectMany(zone => zone._remnants.Select(piece => (Zone: zone, Piece: piece))).ToList();
         zones.ForEach(zone => zone._remnants.Clear());
-        if (owner.ZoneCurrent is not { } home || !zones.Contains(home))
+        if (owner.Underfoot is not { } home || !zones.Contains(home))
             return;
 
         var cutterShore = ShoreOf(cutters, [.. zones.Select(zone => zone.ZonePoints), .. remnants.Select(r => r.Piece)]);
