@@ -57,8 +57,8 @@ public sealed partial class FlatZone
     /// </summary>
     private void KeepPieceOnSeam(List<List<Point>> pieces)
     {
-        var kept = pieces.Count == 1 ? pieces[0] : pieces.FindLast(piece => piece.TouchesSeam);
-        if (kept is null && ZonePoints.TouchesSeam)
+        var kept = pieces.Count == 1 ? pieces[0] : pieces.FindLast(ReachesSeam);
+        if (kept is null && ReachesSeam(ZonePoints))
             kept = pieces[^1];
         if (kept is not null)
             Keep(kept, pieces);

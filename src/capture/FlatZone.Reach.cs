@@ -59,19 +59,19 @@ public sealed partial class FlatZone
     /// An anticlockwise outline's edges along one side of the map, from the bottom up. A point that lies on the seam
     /// is a seam point there, flagged or not: a trail's point may stop on it without being stuck to it.
     /// </summary>
-    private static List<(Point Low, Point High)> AlongSeam(List<Point> outline, int side)
-    {
-        bool OnSeam(Point point) => point.IsOnSeam(side)
-            || MathF.Abs(point.worldPosition2D.X - (side == Outlines.Right ? Point.WorldSize : 0)) <= SeamTouch;
+    private static List<(Point Low, Point High)> AlongSeam(List<Point> outline, int side) =>
+    [
+        .. from edge in outline.Zip(outline.Skip(1).Append(outline[0]))
+           where IsOnSeam(edge.First, side) && IsOnSeam(edge.Second, side)
+           orderby edge.First.V + edge.Second.V
+           select side == Outlines.Right ? edge : (edge.Second, edge.First),
+    ];
 
-        return
-        [
-            .. from edge in outline.Zip(outline.Skip(1).Append(outline[0]))
-               where OnSeam(edge.First) && OnSeam(edge.Second)
-               orderby edge.First.V + edge.Second.V
-               select side == Outlines.Right ? edge : (edge.Second, edge.First),
-        ];
-    }
+    private static bool ReachesSeam(List<Point> outline) =>
+        outline.Exists(point => IsOnSeam(point, Outlines.Left) || IsOnSeam(point, Outlines.Right));
+
+    private static bool IsOnSeam(Point point, int side) => point.IsOnSeam(side)
+        || MathF.Abs(point.worldPosition2D.X - (side == Outlines.Right ? Point.WorldSize : 0)) <= SeamTouch;
 
     private static bool AcrossHairline(List<Point> one, List<Point> other, HashSet<Point> cutterShore)
     {

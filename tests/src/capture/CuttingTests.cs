@@ -223,6 +223,18 @@ public sealed class CuttingTests
             Keeps: "0.5,50 5,50 95,50",
             Loses: "82,50 86,50",
             Place: "0.5,50"),
+        ["a cutter's shore that meets the seam a hair beyond it, as a ray's place there may"] = new(
+            "70,30 100.00001,40 100,50 70,50",
+            "80,10 100,10 100,70 80,70 | 0,10 10,10 10,70 0,70",
+            "5,40",
+            Keeps: "5,40 90,20 90,60",
+            Loses: "90,45"),
+        ["in two, the zone that the rival is not on ending a hair short of the seam"] = new(
+            "85,35 88,35 88,65 85,65",
+            "80,40 99.9999,40 99.9999,60 80,60 | 0,40 10,40 10,60 0,60",
+            "5,50",
+            Keeps: "5,50 95,50",
+            Loses: "86,50 82,50"),
         ["a notch at the south pole out of a hole's land"] = new(
             "70,0 80,0 80,15 70,15",
             NotchedHoley,
