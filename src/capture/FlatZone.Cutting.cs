@@ -74,13 +74,20 @@ public sealed partial class FlatZone
         using var sample = new ProfilingSample(
             (one ? "Case1" : "Case2") + (exit is null ? " without exitpoint" : " exitpoint"));
         var kept = exit is not null
-            ? pieces.Find(piece => piece.Contains(exit))
+            ? pieces.Find(piece => Holds(piece, exit))
             : pieces.FindLast(piece => ContainsPoint(piece, OnMap(Twin.FlatPosition))) ?? pieces.FindLast(Twin.Touches);
         if (kept is not null)
             Keep(kept, pieces);
         else
             KillOwner(killer, !one ? "Player not in solution zone" : exit is null ? "" : "Exit point has been taken");
     }
+
+    /// <summary>
+    /// Whether the owner's trail still starts on a piece. The cut may have dropped the point that the owner left from,
+    /// as where it lay on a straight stretch of shore, and left its place on the piece's shore: the place is what counts.
+    /// </summary>
+    private static bool Holds(List<Point> piece, Point exit) =>
+        piece.Contains(exit) || ContainsPoint(piece, exit.worldPosition2D) || Passes(piece, exit.worldPosition2D, Hairline);
 
     internal static Vector2 OnMap(Vector2 position) =>
         position with { X = (position.X % Point.WorldSize + Point.WorldSize) % Point.WorldSize };
