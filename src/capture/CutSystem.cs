@@ -17,7 +17,8 @@ public static class CutSystem
 
     /// <summary>
     /// The pieces of a zone that are left outside some others, the largest last. A piece holds only points of the
-    /// outlines given: a crossing of two edges has no place on the surface, and is left out.
+    /// outlines given, and points on the seam: a crossing of two edges elsewhere has no place on the surface, and is
+    /// left out, but one on the seam is where the piece meets the land across it.
     /// </summary>
     /// <returns>A list that the next cut reuses. The pieces in it may be kept.</returns>
     public static List<List<Point>> Cut(FlatZone zoneBase, List<FlatZone> zoneToSubstract)
@@ -141,13 +142,44 @@ public static class CutSystem
         var piece = new List<Point>(path.Count);
         foreach (var vertex in path)
         {
-            if (dictionaryPoints.TryGetValue(vertex, out var point) && !point.excludeFromCutResults)
-                piece.Add(point);
+            if (dictionaryPoints.TryGetValue(vertex, out var point))
+            {
+                if (!point.excludeFromCutResults)
+                    piece.Add(point);
+            }
+            else if (OnSeam(vertex) is { } onSeam)
+            {
+                piece.Add(onSeam);
+            }
             else
+            {
                 trace?.Mark("CUT_NotInDictionary", ToUv(vertex));
+            }
         }
 
         return piece;
+    }
+
+    /// <summary>
+    /// A seam point where the clipper crossed an edge along the seam, which runs along the meridian exactly; none at
+    /// a pole, where every meridian meets.
+    /// </summary>
+    private static Point? OnSeam(Point64 vertex)
+    {
+        var uv = ToUv(vertex);
+        if (vertex.X is not (0 or (long)UnitsPerUv) || uv.Y is <= 0 or >= 1
+            || WorldMapManager.Instance.GetPointAtUVCoordinate(uv, true) is not { } near)
+        {
+            return null;
+        }
+
+        var onSeam = new Point(near.worldPosition3D, near.worldNormal, uv, near.triangleIndex, isEdgeOfTheWorld: true);
+        onSeam.IntPoint = vertex;
+        onSeam.junction = new Point(onSeam.worldPosition3D, onSeam.worldNormal, uv with { X = 1 - uv.X }, 0)
+        {
+            isEdgeOfTheWorld = true,
+        };
+        return onSeam;
     }
 
     private static Vector2 ToUv(Point64 vertex) => new((float)(vertex.X / UnitsPerUv), (float)(vertex.Y / UnitsPerUv));

@@ -1,14 +1,15 @@
 /// <summary>Losing land to a rival's capture.</summary>
 public sealed partial class FlatZone
 {
-    /// <summary>How far out, as a share of the twin's box, it looks for the piece that it stands on.</summary>
-    private const float ProbeReach = 0.75f;
-
-    /// <summary>The whole of the twin's box, whose touch is what keeps it on its land.</summary>
-    private const float WholeBox = 1;
-
     /// <summary>In square flat-map units. Losing a whole zone is fatal, so a crumb is not worth keeping.</summary>
     private const float SmallestAttachedPiece = 4;
+
+    /// <summary>
+    /// In square flat-map units. A piece of a cut that may yet be the owner's, however narrow: a strip between the seam
+    /// and the cutter's shore is land that the owner walks to across the seam. Only a sliver along an edge that the
+    /// two outlines nearly share is less.
+    /// </summary>
+    private const float SmallestRemnant = 0.25f;
 
     /// <summary>The pieces of the last cut that were not kept, and may yet be joined to the owner's land.</summary>
     private readonly List<List<Point>> _remnants = [];
@@ -27,7 +28,7 @@ public sealed partial class FlatZone
         Trace?.Begin(cutting: true).Mark("CUT_Before", ZonePoints);
         var pieces = CutSystem.Cut(this, [.. flatZones]);
         _remnants.Clear();
-        _anyPieceWillDo = Twin.ZoneCurrent != this;
+        _anyPieceWillDo = Twin.Underfoot != this;
         Trace?.MarkEach("CUT_Solution", pieces);
 
         using var check = new ProfilingSample("CheckDeath");
@@ -35,10 +36,8 @@ public sealed partial class FlatZone
             Twin.RemoveZone(this);
         else if (pieces.Count == 0)
             KillOwner(killer, "Solution is empty");
-        else if (Twin.ZoneCurrent != this)
+        else if (Twin.Underfoot != this)
             KeepPieceOnSeam(pieces);
-        else if (pieces is [var onlyPiece])
-            KeepUnlessOwnerCutOff(onlyPiece, flatZones, killer);
         else
             KeepPieceUnderOwner(pieces, killer);
     }
@@ -48,7 +47,7 @@ public sealed partial class FlatZone
     /// holds other land.
     /// </summary>
     private bool IsCrumb() =>
-        Twin.ZoneCurrent != this
+        Twin.Underfoot != this
         && ZonePoints.Surface < SmallestAttachedPiece
         && Twin.Zones.Exists(zone => zone != this && !zone.Destroyed);
 
@@ -58,48 +57,40 @@ public sealed partial class FlatZone
     /// </summary>
     private void KeepPieceOnSeam(List<List<Point>> pieces)
     {
-        var kept = pieces.Count == 1 ? pieces[0] : pieces.FindLast(piece => piece.TouchesSeam);
-        if (kept is null && ZonePoints.TouchesSeam)
+        var kept = pieces.Count == 1 ? pieces[0] : pieces.FindLast(ReachesSeam);
+        if (kept is null && ReachesSeam(ZonePoints))
             kept = pieces[^1];
         if (kept is not null)
             Keep(kept, pieces);
     }
 
-    private void KeepUnlessOwnerCutOff(List<Point> piece, List<FlatZone> cutters, Character killer)
+    /// <summary>
+    /// The owner keeps the piece that its trail starts on, or else the one that it stands on, which its box may reach
+    /// from over the cutter's land; when its footing is gone, it dies.
+    /// </summary>
+    private void KeepPieceUnderOwner(List<List<Point>> pieces, Character killer)
     {
-        using var sample = new ProfilingSample(Twin.PointStart is null ? "Case1 without exitpoint" : "Case1 exitpoint");
-        if (Twin.PointStart is { } exit && !piece.Contains(exit))
-            KillOwner(killer, "Exit point has been taken");
-        else if (Twin.PointStart is null && ContainsPoint(cutters, Twin.FlatPosition) && !StandsBeside(piece))
-            KillOwner(killer, "");
+        var (one, exit) = (pieces.Count == 1, Twin.PointStart);
+        using var sample = new ProfilingSample(
+            (one ? "Case1" : "Case2") + (exit is null ? " without exitpoint" : " exitpoint"));
+        var kept = exit is not null
+            ? pieces.Find(piece => Holds(piece, exit))
+            : pieces.FindLast(piece => ContainsPoint(piece, OnMap(Twin.FlatPosition))) ?? pieces.FindLast(Twin.Touches);
+        if (kept is not null)
+            Keep(kept, pieces);
         else
-            Keep(piece, [piece]);
+            KillOwner(killer, !one ? "Player not in solution zone" : exit is null ? "" : "Exit point has been taken");
     }
 
     /// <summary>
-    /// The owner stands on its shore, not on the land that was taken: its centre is off the zone, and its box still
-    /// reaches the piece that is left. Such an owner may well stand over the cutter's land, as it did before the cut.
-    /// By the seam, a corner beyond the map's edge lies on the other edge's land.
+    /// Whether the owner's trail still starts on a piece. The cut may have dropped the point that the owner left from,
+    /// as where it lay on a straight stretch of shore, and left its place on the piece's shore: the place is what counts.
     /// </summary>
-    private bool StandsBeside(List<Point> piece) =>
-        !ContainsPoint(ZonePoints, Twin.FlatPosition)
-        && Twin.Corners(WholeBox).Any(corner => ContainsPoint(piece, OnMap(corner)));
+    private static bool Holds(List<Point> piece, Point exit) =>
+        piece.Contains(exit) || ContainsPoint(piece, exit.worldPosition2D) || Passes(piece, exit.worldPosition2D, Hairline);
 
-    private static Vector2 OnMap(Vector2 position) =>
+    internal static Vector2 OnMap(Vector2 position) =>
         position with { X = (position.X % Point.WorldSize + Point.WorldSize) % Point.WorldSize };
-
-    private void KeepPieceUnderOwner(List<List<Point>> pieces, Character killer)
-    {
-        using var sample = new ProfilingSample(Twin.PointStart is null ? "Case2 without exitpoint" : "Case2 exitpoint");
-        var kept = Twin.PointStart is { } exit
-            ? pieces.Find(piece => piece.Contains(exit))
-            : pieces.FindLast(piece => Twin.Corners(ProbeReach).Any(probe => ContainsPoint(piece, probe)))
-                ?? pieces.FindLast(StandsBeside);
-        if (kept is null)
-            KillOwner(killer, "Player not in solution zone");
-        else
-            Keep(kept, pieces);
-    }
 
     /// <summary>The other pieces wait for all the zones to be cut, to see whether they are still the owner's.</summary>
     private void Keep(List<Point> kept, List<List<Point>> pieces)
@@ -108,7 +99,7 @@ public sealed partial class FlatZone
         IsHoley &= kept.HasSlit;
         SetOutline(kept);
         Trace?.Mark("CUT_AfterCut", ZonePoints);
-        _remnants.AddRange(pieces.Where(piece => piece != kept && piece.Surface >= SmallestAttachedPiece));
+        _remnants.AddRange(pieces.Where(piece => piece != kept && piece.Surface >= SmallestRemnant));
     }
 
     private void KillOwner(Character killer, string reason)

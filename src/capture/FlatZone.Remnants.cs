@@ -10,12 +10,13 @@ public sealed partial class FlatZone
     /// <param name="cutters">The zones that cut the owner's.</param>
     public static void Rejoin(MirrorCharacter owner, List<FlatZone> cutters)
     {
-        var cutterShore = cutters.SelectMany(zone => zone.ZonePoints).ToHashSet();
         var zones = owner.Zones.FindAll(zone => zone.IsAlive() && !zone.Destroyed);
         var remnants = zones.SelectMany(zone => zone._remnants.Select(piece => (Zone: zone, Piece: piece))).ToList();
         zones.ForEach(zone => zone._remnants.Clear());
-        if (owner.ZoneCurrent is not { } home || !zones.Contains(home))
+        if (owner.Underfoot is not { } home || !zones.Contains(home))
             return;
+
+        var cutterShore = ShoreOf(cutters, [.. zones.Select(zone => zone.ZonePoints), .. remnants.Select(r => r.Piece)]);
 
         List<List<Point>> reached = [home.ZonePoints];
         var apart = zones.FindAll(zone => zone != home);

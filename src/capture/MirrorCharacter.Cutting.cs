@@ -1,8 +1,17 @@
 /// <summary>What a capture does to the rivals.</summary>
 public sealed partial class MirrorCharacter
 {
+    /// <summary>How far out, as a share of the twin's box, it looks for the land that it stands on.</summary>
+    private const float ProbeReach = 0.75f;
+
+    /// <summary>The whole of the twin's box, whose touch is what keeps it on its land.</summary>
+    private const float WholeBox = 1;
+
     /// <summary>The rivals whose zones the twin has touched since its last cut.</summary>
     public readonly List<Character> cutCharacters = [];
+
+    /// <summary>The zone that the twin stood on, or left its trail from, when its land was last cut.</summary>
+    internal FlatZone? Underfoot { get; private set; }
 
     /// <summary>
     /// Kills the rivals whose land lies wholly within the twin's zones, then cuts those that were touched.
@@ -40,6 +49,7 @@ public sealed partial class MirrorCharacter
 
         // A rival that dies of one cut loses all its zones.
         var twin = rival.references.MirrorCharacter;
+        twin.Underfoot = twin.FindUnderfoot();
         foreach (var zone in twin.Zones.ToList().Where(zone => !zone.IsDestroyed))
             zone.CutFromZones(Zones, Owner);
         if (!rival.Dead)
@@ -48,4 +58,28 @@ public sealed partial class MirrorCharacter
     }
 
     private bool Owns(Point point) => OwnZoneAt(point) is not null;
+
+    /// <summary>
+    /// The box is what touches land, so land that it still reaches is underfoot, though the centre may be over a
+    /// rival's, as it may be on a shore. By the seam, a corner beyond the map's edge lies on the other edge's land.
+    /// </summary>
+    internal bool Touches(List<Point> outline) => Corners(ProbeReach)
+        .Concat(Corners(WholeBox))
+        .Prepend(FlatPosition)
+        .Any(place => FlatZone.ContainsPoint(outline, FlatZone.OnMap(place)));
+
+    /// <summary>
+    /// A twin out on its trail left it from the zone of its exit. Otherwise the contacts tell the zone that it last
+    /// entered, and it may since have walked on to another across the seam, with no contact between.
+    /// </summary>
+    private FlatZone? FindUnderfoot()
+    {
+        if (PointStart is not null || ZoneCurrent is { } current && Touches(current.ZonePoints))
+            return ZoneCurrent;
+
+        var zones = Zones.FindAll(zone => !zone.IsDestroyed);
+        return zones.Find(zone => FlatZone.ContainsPoint(zone.ZonePoints, FlatZone.OnMap(FlatPosition)))
+            ?? zones.Find(zone => Touches(zone.ZonePoints))
+            ?? ZoneCurrent;
+    }
 }

@@ -211,6 +211,39 @@ public sealed class CuttingTests
             "20,80",
             Keeps: "20,80 15,25 50,50 5,99",
             Loses: "25,25 75,90"),
+        ["a strip between the seam and the cutter's shore, narrower than a crumb"] = new(
+            "0,48 12,48 12,62 0.3,62 0.3,50 0,50",
+            "90,40 100,40 100,60 90,60 | 0,40 10,40 10,60 0,60",
+            "95,50",
+            Keeps: "95,50 5,45 0.15,55",
+            Loses: "5,55 0.15,49"),
+        ["a rival on the seam, whose land under it the cutter took"] = new(
+            "85,25 100,25 100,35 85,35",
+            "80,20 100,20 100,40 80,40",
+            "95,30",
+            Keeps: "",
+            Loses: "",
+            Place: "100,30",
+            Lives: false),
+        ["in two, with the rival across the seam from the zone that it entered"] = new(
+            "85,35 88,35 88,65 85,65",
+            "80,40 100,40 100,60 80,60 | 0,40 10,40 10,60 0,60",
+            "99,50",
+            Keeps: "0.5,50 5,50 95,50",
+            Loses: "82,50 86,50",
+            Place: "0.5,50"),
+        ["a cutter's shore that meets the seam a hair beyond it, as a ray's place there may"] = new(
+            "70,30 100.00001,40 100,50 70,50",
+            "80,10 100,10 100,70 80,70 | 0,10 10,10 10,70 0,70",
+            "5,40",
+            Keeps: "5,40 90,20 90,60",
+            Loses: "90,45"),
+        ["in two, the zone that the rival is not on ending a hair short of the seam"] = new(
+            "85,35 88,35 88,65 85,65",
+            "80,40 99.9999,40 99.9999,60 80,60 | 0,40 10,40 10,60 0,60",
+            "5,50",
+            Keeps: "5,50 95,50",
+            Loses: "86,50 82,50"),
         ["a notch at the south pole out of a hole's land"] = new(
             "70,0 80,0 80,15 70,15",
             NotchedHoley,
@@ -250,7 +283,7 @@ public sealed class CuttingTests
     [MemberData(nameof(StandingCutNames))]
     public void A_rival_keeps_all_the_land_that_it_can_reach_and_none_of_the_cutters(string name)
     {
-        var (cutters, rivalLand, at, keeps, loses, steps, place) = StandingCuts[name];
+        var (cutters, rivalLand, at, keeps, loses, steps, place, lives) = StandingCuts[name];
         using var run = Sketch.Game(cutters, Sketch.Corners(cutters.Split(" | ")[0])[0] + new Vector2(1, 1));
         var rival = Rival(run, rivalLand, at);
         foreach (var step in Sketch.Corners(steps))
@@ -263,7 +296,7 @@ public sealed class CuttingTests
         run.Frames(5);
 
         var twin = rival.references.MirrorCharacter;
-        Assert.False(rival.Dead);
+        Assert.Equal(lives, !rival.Dead);
         Territory.AssertSound(twin);
         AssertHolds(twin, keeps, loses);
     }
@@ -352,7 +385,14 @@ public sealed class CuttingTests
     /// near enough, its twin may be put on a place of its own for the cut.
     /// </summary>
     private sealed record StandingCut(
-        string Cutters, string Rival, string At, string Keeps, string Loses, string Steps = "", string Place = "");
+        string Cutters,
+        string Rival,
+        string At,
+        string Keeps,
+        string Loses,
+        string Steps = "",
+        string Place = "",
+        bool Lives = true);
 
     /// <summary>The player's route from its land, and the rival's land, place and fate.</summary>
     /// <param name="Zones">How many zones the player has afterwards; 0 leaves it unchecked.</param>
