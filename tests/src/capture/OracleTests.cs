@@ -3,6 +3,8 @@ namespace Terraloop.Tests;
 /// <summary>The bench's own judge, where its grid could blur what the trail does on the planet.</summary>
 public sealed class OracleTests
 {
+    private static readonly Vector2[] WholeMap = [new(0, 0), new(100, 0), new(100, 100), new(0, 100)];
+
     /// <summary>
     /// A trail straight through a rival's square parts it, though the strip that the cutter gains beside the trail is
     /// but two cells wide, narrower than the neck that the judge lets a rival walk along.
@@ -44,6 +46,29 @@ public sealed class OracleTests
         if (takesBeyond)
             Fill(after, 56, 60, 48, 60);
         List<Vector2> trail = [new(60, 44), new(52, 44), new(52, 59.85f), new(56, 59.85f), new(56, 48), new(60, 48)];
+
+        Assert.Equal(agrees, new Oracle().AgreesOnClosing(before, trail, after));
+    }
+
+    /// <summary>
+    /// A trail along the equator across a bay from the north pole parts off its foot, which a diagonal channel 0.07
+    /// wide joins to a lake below: the lake goes with the foot, however the channel's cells fall.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_narrow_channel_joins_what_it_joins(bool takesLake, bool agrees)
+    {
+        var (before, after) = (new LandGrid(), new LandGrid());
+        Vector2[] bay = [new(40, 45), new(60, 45), new(60, 100), new(40, 100)];
+        Vector2[] lake = [new(40, 25), new(60, 25), new(60, 35), new(40, 35)];
+        Vector2[] channel = [new(45, 35), new(45.1f, 35), new(55.1f, 45), new(55, 45)];
+        before.Paint([WholeMap, bay, lake, channel]);
+        after.CopyFrom(before);
+        Fill(after, 40, 60, 45, 50);
+        if (takesLake)
+            after.Paint([WholeMap, [new(40, 50), new(60, 50), new(60, 100), new(40, 100)]]);
+        List<Vector2> trail = [new(38, 50), new(62, 50)];
 
         Assert.Equal(agrees, new Oracle().AgreesOnClosing(before, trail, after));
     }

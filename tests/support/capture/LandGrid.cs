@@ -4,10 +4,11 @@ namespace Terraloop.Support;
 public sealed class LandGrid
 {
     /// <summary>
-    /// Cells along each side of the map: a twentieth of a flat-map unit, so that a trail which passes its shore by a
-    /// little more than a twin's half width is seen to leave the ground between open.
+    /// Cells along each side of the map: a fortieth of a flat-map unit. A trail that passes its shore by a little more
+    /// than a twin's half width leaves the ground between open, a neck of land three hundredths wide is still painted,
+    /// and a channel of open ground a tenth wide still lets a flood through where it runs aslant.
     /// </summary>
-    public const int Size = 2000;
+    public const int Size = 4000;
 
     /// <summary>In the unit of <see cref="CellSurface"/>.</summary>
     public const double PlanetSurface = 100 * 200 / Math.PI;
