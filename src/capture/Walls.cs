@@ -58,7 +58,7 @@ internal static class Walls
     /// </param>
     public static PolyTree64? Take(List<List<Point>> land, List<List<Vector2>> trail, bool joins)
     {
-        var wall = Closed(Union(new Paths64(land.ConvertAll(Path))));
+        var wall = Closed(new Paths64(land.ConvertAll(Path)));
         var strip = Inflated(new Paths64(trail.ConvertAll(Path)), TrailHalfWidth, EndType.Square, TrailMiterLimit);
         var parts = Parts(wall, strip);
         var regions = Regions(parts, trail);
@@ -107,9 +107,9 @@ internal static class Walls
     private static Paths64 Union(Paths64 outlines) => Run(ClipType.Union, outlines);
 
     /// <summary>
-    /// Own land with its slits shut: grown and shrunk again by the same amount. The land by either edge of the seam
-    /// is first copied beyond the other, so that a slit between land and the seam, which on the planet lies between
-    /// land and land, is shut like any other.
+    /// Own land, from its zones' outlines, as one with its slits shut: grown and shrunk again by the same amount. The
+    /// land by either edge of the seam is first copied beyond the other, so that a slit between land and the seam,
+    /// which on the planet lies between land and land, is shut like any other.
     /// </summary>
     private static Paths64 Closed(Paths64 land)
     {
