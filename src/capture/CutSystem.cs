@@ -173,13 +173,10 @@ public static class CutSystem
             return null;
         }
 
-        var onSeam = new Point(near.worldPosition3D, near.worldNormal, uv, near.triangleIndex, isEdgeOfTheWorld: true);
-        onSeam.IntPoint = vertex;
-        onSeam.junction = new Point(onSeam.worldPosition3D, onSeam.worldNormal, uv with { X = 1 - uv.X }, 0)
+        return Outlines.TiedAcrossSeam(new Point(near.worldPosition3D, near.worldNormal, uv, near.triangleIndex)
         {
-            isEdgeOfTheWorld = true,
-        };
-        return onSeam;
+            IntPoint = vertex,
+        });
     }
 
     private static Vector2 ToUv(Point64 vertex) => new((float)(vertex.X / UnitsPerUv), (float)(vertex.Y / UnitsPerUv));

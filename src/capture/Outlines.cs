@@ -138,6 +138,18 @@ public static class Outlines
         return new Point(baked) { isEdgeOfTheWorld = true, isCorner = true };
     }
 
+    /// <summary>Flags a point on an edge of the map as a seam point, and tells it where it lies across the seam.</summary>
+    public static Point TiedAcrossSeam(Point point)
+    {
+        var across = point.uvcoordinate with { X = 1 - point.U };
+        point.isEdgeOfTheWorld = true;
+        point.junction = new Point(point.worldPosition3D, point.worldNormal, across, point.triangleIndex)
+        {
+            isEdgeOfTheWorld = true,
+        };
+        return point;
+    }
+
     /// <summary>Tells two points on opposite edges of the map where the other lies, by a copy of it.</summary>
     public static void LinkAcrossSeam(Point one, Point other) =>
         (one.junction, other.junction) = (JunctionAt(other), JunctionAt(one));

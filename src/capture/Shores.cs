@@ -162,15 +162,6 @@ internal sealed class Shores
         var onPole = place.Y is <= 0 or >= Point.WorldSize;
         made.isEdgeOfTheWorld = onSeam;
         made.isCorner = onSeam && onPole;
-        if (onSeam && !onPole)
-        {
-            var across = new Vector2(1 - uv.X, uv.Y);
-            made.junction = new Point(made.worldPosition3D, made.worldNormal, across, made.triangleIndex)
-            {
-                isEdgeOfTheWorld = true,
-            };
-        }
-
-        return made;
+        return onSeam && !onPole ? global::Outlines.TiedAcrossSeam(made) : made;
     }
 }
