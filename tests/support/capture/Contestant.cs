@@ -8,6 +8,8 @@ public sealed class Contestant
     /// <summary>Frames of its way before an exit that count as trail, so that the trail begins on land.</summary>
     private const int FramesBeforeExit = 1;
 
+    private static long _closings;
+
     private readonly List<Vector2> _way = [];
     private (FlatZone Zone, bool CirclesWorld)? _left;
 
@@ -88,7 +90,13 @@ public sealed class Contestant
 
         _left = null;
         if (!Twin.trailCutted && _way.Count > 0)
-            Closed.Enqueue(new Verdict(Classify(zone, circlesWorld), [.. _way], Twin.Cancellation));
+        {
+            Closed.Enqueue(new Verdict(Classify(zone, circlesWorld), [.. _way], Twin.Cancellation)
+            {
+                LandAfter = LandGrid.Rings(Twin),
+                Number = Interlocked.Increment(ref _closings),
+            });
+        }
     }
 
     private TrailClass Classify(FlatZone start, bool circlesWorld)

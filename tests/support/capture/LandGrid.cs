@@ -119,16 +119,24 @@ public sealed class LandGrid
     public bool MeetsAtSeam => Enumerable.Range(0, Size).Any(y => this[(0, y)] && this[(Size - 1, y)]);
 
     /// <summary>Becomes the cells whose centres lie within a twin's zones.</summary>
-    public void Survey(MirrorCharacter twin)
+    public void Survey(MirrorCharacter twin) => Survey(Rings(twin));
+
+    /// <summary>Becomes the cells within zones as <see cref="Rings"/> kept them.</summary>
+    public void Survey(List<Vector2[][]> zones)
     {
         Array.Clear(_cells);
-        foreach (var zone in twin.Zones)
-        {
-            // A holey zone's slit is far thinner than a cell, but now and then runs along a whole row of centres.
-            var shore = zone.ZonePoints.Where(point => !point.holeyZonePoint).Select(point => point.worldPosition2D);
-            Paint(zone.IsHoley ? [WholeMap, [.. shore]] : [zone.Collider.Path.ToArray()]);
-        }
+        zones.ForEach(Paint);
     }
+
+    /// <summary>
+    /// The rings that make up each of a twin's zones, copied, so that they keep its land as it is now.
+    /// </summary>
+    public static List<Vector2[][]> Rings(MirrorCharacter twin) => twin.Zones.ConvertAll(zone =>
+    {
+        // A holey zone's slit is far thinner than a cell, but now and then runs along a whole row of centres.
+        var shore = zone.ZonePoints.Where(point => !point.holeyZonePoint).Select(point => point.worldPosition2D);
+        return zone.IsHoley ? [WholeMap, [.. shore]] : new[] { zone.Collider.Path.ToArray() };
+    });
 
     /// <summary>The surface of those cells of some runs that are in the set.</summary>
     public double SurfaceWithin(IEnumerable<Run> runs) => runs.Sum(run => Cells(run).Count(true) * CellSurface(run.Y));

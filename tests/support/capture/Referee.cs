@@ -105,18 +105,19 @@ public sealed class Referee
         var underWay = before.Count(each => each.Pilot.IsUnderWay);
         var out_ = before.Where(each => each.IsOut).ToDictionary(each => each, each => (each.Footing, each.Trail));
         _run.Frame();
-        var closings = before.SelectMany(closer => closer.Closed.Select(closed => (closer, closed))).ToList();
+        var closings = before.SelectMany(closer => closer.Closed.Select(closed => new Closing(closer, closed)))
+            .OrderBy(closing => closing.Closed.Number)
+            .ToList();
         before.ForEach(each => each.Closed.Clear());
 
         // Everyone's land is surveyed once, after all the closings of the frame.
         if (closings.Count > 0)
             before.ForEach(each => each.Resurvey());
-        var closers = closings.ConvertAll(closing => closing.closer);
-        foreach (var (closer, closed) in closings)
+        foreach (var closing in closings)
         {
-            var rivals = before.FindAll(each => each != closer);
-            var verdict = Judge(closed, closer, rivals, closers, out_, together: underWay > 1);
-            Judged?.Invoke(closer, verdict);
+            var rivals = before.FindAll(each => each != closing.Closer);
+            var verdict = Judge(closing, rivals, closings, out_, together: underWay > 1);
+            Judged?.Invoke(closing.Closer, verdict);
         }
 
         foreach (var each in before.Where(each => !each.Character.Dead))
@@ -128,29 +129,35 @@ public sealed class Referee
     }
 
     /// <summary>
-    /// What others gained by closings of the same frame is theirs to answer for: it is left out of the land that the
-    /// driver had, and of what a rival that closed too kept.
+    /// Each closing of a frame answers for itself alone. What an earlier one took from the driver is left out of the
+    /// land that the driver had, and the driver is held to the land that its own closing left it, whatever a later one
+    /// then cut from it; what others gained is left out of what a rival that closed too kept; and a rival's death is
+    /// the doing of whichever closing explains it.
     /// </summary>
-    /// <param name="closers">Everyone who closed a trail in the frame.</param>
+    /// <param name="closings">Every closing of the frame, in the order in which they were made.</param>
     private Verdict Judge(
-        Verdict closed, Contestant driver, List<Contestant> rivals, List<Contestant> closers,
+        Closing closing, List<Contestant> rivals, List<Closing> closings,
         Dictionary<Contestant, (Vector2 Footing, List<Vector2> Trail)> out_, bool together)
     {
+        var (closed, driver) = (closing.Closed, closing.Closer);
+        var closers = closings.ConvertAll(each => each.Closer);
         var had = driver.FormerLand;
-        foreach (var other in closers.Where(other => other != driver).Distinct())
-            had = Without(had, Gains(other));
+        foreach (var earlier in closings.TakeWhile(each => each != closing).Where(each => each.Closer != driver))
+            had = Without(had, Without(earlier.LandAfter, earlier.Closer.FormerLand));
 
-        var taken = driver.Land.Runs(inSet: true);
+        var land = closings.Count > 1 ? closing.LandAfter : driver.Land;
+        var taken = land.Runs(inSet: true);
         var left = rivals.ToDictionary(rival => rival, rival => LeftBy(driver, rival, closers));
         var cut = rivals.FindAll(rival => IsTouched(rival, left[rival], taken));
-        var closesRight = _oracle.AgreesOnClosing(had, closed.Trail, driver.Land);
-        var judgements = cut.ConvertAll(rival => _oracle.JudgeCut(
-            rival.FormerLand,
-            out_.TryGetValue(rival, out var was) ? was.Footing : rival.Position,
-            rival.Character.Dead ? null : left[rival],
-            driver.Land,
-            closed.Trail,
-            out_.TryGetValue(rival, out var trail) ? trail.Trail : []));
+        var closesRight = _oracle.AgreesOnClosing(had, closed.Trail, land);
+        var judgements = cut.ConvertAll(rival =>
+        {
+            var judgement = JudgeCut(rival, left[rival], land, closed.Trail, out_);
+            var diedOfAnother = rival.Character.Dead && !judgement.Agrees && closings.Exists(other =>
+                other.Closer != driver && other.Closer != rival
+                && JudgeCut(rival, null, other.LandAfter, other.Closed.Trail, out_).Agrees);
+            return diedOfAnother ? judgement with { Agrees = true } : judgement;
+        });
 
         var setups = ShapeOf(driver.FormerLand) | (together ? Setup.Together : Setup.None);
         foreach (var rival in cut)
@@ -166,13 +173,27 @@ public sealed class Referee
         {
             Class = cut.Count > 0 ? TrailClass.Cutting : closed.Class,
             Agrees = closesRight && judgements.TrueForAll(judgement => judgement.Agrees),
-            Shrunk = driver.Land.Surface < had.Surface - Oracle.Tolerance,
+            Shrunk = land.Surface < had.Surface - Oracle.Tolerance,
             Stranded = judgements.Exists(judgement => judgement.Strands),
             Setups = setups,
         };
         return verdict is { Agrees: true, Shrunk: false, Stranded: false }
             ? verdict
             : verdict with { Scene = $"{SceneOf(verdict, driver, cut, out_)}\n{Faults(closesRight, judgements)}" };
+    }
+
+    private CutJudgement JudgeCut(
+        Contestant rival, LandGrid? left, LandGrid cutter, List<Vector2> trail,
+        Dictionary<Contestant, (Vector2 Footing, List<Vector2> Trail)> out_)
+    {
+        var wasOut = out_.TryGetValue(rival, out var was);
+        return _oracle.JudgeCut(
+            rival.FormerLand,
+            wasOut ? was.Footing : rival.Position,
+            rival.Character.Dead ? null : left,
+            cutter,
+            trail,
+            wasOut ? was.Trail : []);
     }
 
     /// <summary>
@@ -292,5 +313,29 @@ public sealed class Referee
         return from dy in offsets
                from dx in offsets
                select Globe.OnMap((place + east * dx + north * dy).Normalised);
+    }
+
+    /// <summary>A closing of the frame, with the closer's land right after it, surveyed when first asked for.</summary>
+    private sealed class Closing(Contestant closer, Verdict closed)
+    {
+        private LandGrid? _landAfter;
+
+        public Contestant Closer => closer;
+
+        public Verdict Closed => closed;
+
+        public LandGrid LandAfter
+        {
+            get
+            {
+                if (_landAfter is null)
+                {
+                    _landAfter = new LandGrid();
+                    _landAfter.Survey(closed.LandAfter);
+                }
+
+                return _landAfter;
+            }
+        }
     }
 }

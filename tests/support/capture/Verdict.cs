@@ -15,6 +15,12 @@ public sealed record Verdict(TrailClass Class, List<Vector2> Trail, string? Canc
 
     public Setup Setups { get; init; }
 
+    /// <summary>The character's land right after the closing, before any other closing of the frame.</summary>
+    internal List<Vector2[][]> LandAfter { get; init; } = [];
+
+    /// <summary>Counts closings in the order in which they were made.</summary>
+    internal long Number { get; init; }
+
     /// <summary>
     /// For a closing that went wrong: its land, route and rivals in the capture tests' notation, and what that leaves
     /// out.
