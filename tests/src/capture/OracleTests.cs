@@ -29,6 +29,48 @@ public sealed class OracleTests
     }
 
     /// <summary>
+    /// A rival that stands just beyond its new shore, which the cutter's trail runs along, is nearest to the trail's own
+    /// row of cells: the cut left the rival that row, but the judge must find the rival's footing on its side of the
+    /// trail, or it loses the rival all its land.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_rival_by_the_trail_stands_on_its_side_of_it(bool keepsTaken, bool agrees)
+    {
+        var (before, cutter, after) = (new LandGrid(), new LandGrid(), new LandGrid());
+        Rows(before, 40, 60, 1600, 2400);
+        Rows(cutter, 35, 65, 2001, 2600);
+        Rows(after, 40, 60, 1600, keepsTaken ? 2400 : 2001);
+        List<Vector2> trail = [new(35, Row(2000)), new(65, Row(2000))];
+
+        var judgement = new Oracle().JudgeCut(before, new Vector2(50, 50.3f), after, cutter, trail, []);
+
+        Assert.Equal(new CutJudgement(agrees, Strands: false), judgement);
+    }
+
+    /// <summary>
+    /// A trail round the equator through a rival's belt: the cutter's shore is the trail, drawn from other points,
+    /// and may leave the rival the row of cells beyond the trail's own. A wider strip left beyond it is stranded.
+    /// </summary>
+    [Theory]
+    [InlineData(2002, true, false)]
+    [InlineData(2010, false, true)]
+    public void Land_left_beyond_the_trail_is_stranded_unless_it_is_the_row_beside_it(
+        int cutterFrom, bool agrees, bool strands)
+    {
+        var (before, cutter, after) = (new LandGrid(), new LandGrid(), new LandGrid());
+        Rows(before, 0, 100, 1980, 2020);
+        Rows(cutter, 0, 100, cutterFrom, 2020);
+        Rows(after, 0, 100, 1980, cutterFrom);
+        List<Vector2> trail = [new(0, 50), new(33, 50), new(66, 50), new(100, 50)];
+
+        var judgement = new Oracle().JudgeCut(before, new Vector2(50, 49.7f), after, cutter, trail, []);
+
+        Assert.Equal(new CutJudgement(agrees, strands), judgement);
+    }
+
+    /// <summary>
     /// A loop in a lake, from its east shore, whose top passes 0.15 below the north shore: farther than a twin touches
     /// its land, so the ground east of the loop still opens onto the lake there, and must not be taken with the loop.
     /// </summary>
@@ -95,6 +137,20 @@ public sealed class OracleTests
         {
             for (var x = low.X; x < high.X; x++)
                 grid[(x, y)] = inSet;
+        }
+    }
+
+    /// <summary>The centre of a row of cells, in flat-map units.</summary>
+    private static float Row(int row) => (row + 0.5f) * 100 / LandGrid.Size;
+
+    /// <summary>Sets whole rows of cells, from one row up to another, between two places along them.</summary>
+    private static void Rows(LandGrid grid, float left, float right, int from, int to)
+    {
+        var (low, high) = (LandGrid.CellAt(new Vector2(left, 50)).X, LandGrid.CellAt(new Vector2(right, 50)).X);
+        for (var y = from; y < to; y++)
+        {
+            for (var x = low; x < high; x++)
+                grid[(x, y)] = true;
         }
     }
 }

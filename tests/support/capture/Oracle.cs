@@ -89,10 +89,6 @@ public sealed class Oracle
             return new CutJudgement(dies, Strands: false);
         }
 
-        var footing = Within(standing, Reach).Where(cell => _scratch[cell]).Take(1).ToList();
-        _reach.CopyFrom(before);
-        var reachedBefore = footing.SelectMany(cell => _reach.Flood(cell)).ToList();
-
         // A narrow neck still joins what it joined: the rival can walk along it, though the grid may not. But not across
         // a cutter's trail that ran through the rival's land, nor round its ends on the shore: it parts the land,
         // however thin the strip that the cutter gained beside it.
@@ -100,15 +96,25 @@ public sealed class Oracle
         var wall = Along(trail).Where(cell => Around(cell, CellsAcross(Neck)).Any(near => before[near])).ToList();
         if (wall.Exists(cell => before[cell]))
             wall.ForEach(cell => _reach[cell] = false);
+
+        // The rival stands on what the cut left it, on one side of the trail: not on the trail's own cells, which the
+        // cut may leave it too where the trail ran along its new shore.
+        var footing = Within(standing, Reach).Where(cell => _scratch[cell] && _reach[cell]).Take(1).ToList();
         var reached = footing.SelectMany(cell => _reach.Flood(cell)).ToList();
         var kept = _scratch.SurfaceWithin(reached);
+        _reach.CopyFrom(before);
+        var reachedBefore = footing.SelectMany(cell => _reach.Flood(cell)).ToList();
 
         // Of the land that the rival keeps beyond its reach, what it could walk to before the cut was parted from it;
-        // its other zones were always apart.
+        // its other zones were always apart. The cutter's shore and the trail are one line, drawn from the twin's
+        // points and from the character's places: a cell beside the trail may fall on either side of it, and what the
+        // rival keeps there is no fault.
         _reach.CopyFrom(after);
         _reach.Set(_scratch.Runs(inSet: false), inSet: false);
         var keptRight = _reach.SurfaceWithin(reached);
         _reach.Set(reached, inSet: false);
+        foreach (var cell in wall.SelectMany(cell => Around(cell, 1)))
+            _reach[cell] = false;
         var stranded = _reach.SurfaceWithin(reachedBefore);
         var error = kept - keptRight + after.SurfaceWithin(taken) + Lost(after, before) + stranded;
         var allowed = Tolerance + RelativeTolerance * kept;
