@@ -24,7 +24,6 @@ public sealed partial class MirrorCharacter
                 throw Cancel.NoZones();
 
             Trace?.Begin(cutting: false).Closing(ZoneStart, ZoneEnd, PointsLists);
-            PointsLists.ForEach(FillInPolarSteps);
             TakeEnclosed(PointsLists.FindAll(segment => segment.Count > 0));
         }
         catch (ClosingCancelledException cancelled)
@@ -97,6 +96,13 @@ public sealed partial class MirrorCharacter
             Claim(outline);
         }
     }
+
+    /// <summary>A place on a shore's edge, which is straight on the map.</summary>
+    private static Point Between(Point from, Point to, float share) => new(
+        Vector3.Lerp(from.worldPosition3D, to.worldPosition3D, share),
+        from.worldNormal,
+        Vector2.Lerp(from.uvcoordinate, to.uvcoordinate, share),
+        from.triangleIndex);
 
     private static bool IsSame(List<Point> outline, List<Point> other) =>
         outline.Count == other.Count && new HashSet<Point>(outline).SetEquals(other);

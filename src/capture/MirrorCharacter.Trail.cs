@@ -8,6 +8,14 @@ public sealed partial class MirrorCharacter
     /// <summary>In u. A step from this near one edge of the map to this near the other crossed the seam.</summary>
     private const float SeamMargin = 0.1f;
 
+    /// <summary>
+    /// In flat-map units. Later trails are tied to a shore's points, so it must not run far without one.
+    /// </summary>
+    private const float LongestPolarStep = 1;
+
+    /// <summary>Halvings of a step by a pole: at most a few thousand places, for a step right over it.</summary>
+    private const int PolarStepDepth = 12;
+
     private static readonly Vector2 OffTheMap = new(-1, -1);
 
     private readonly List<Vector2> trailPoints2D = [];
@@ -101,11 +109,53 @@ public sealed partial class MirrorCharacter
         return false;
     }
 
+    /// <summary>
+    /// By a pole a single step may span half the map, and a straight line there on the map runs far from where the
+    /// twin went, even round the other way: the step is laid along its great circle, which may cross the seam.
+    /// </summary>
     private void Append(Point point)
+    {
+        if (PointsLists[^1] is [.., var previous] && previous.IsByPole)
+        {
+            foreach (var between in AlongGreatCircle(previous, point, PolarStepDepth))
+            {
+                Step(between);
+                ExtendCollider(between);
+            }
+        }
+
+        Step(point);
+    }
+
+    private void Step(Point point)
     {
         if (PointsLists[^1] is [.., var previous] && CrossesSeam(previous, point))
             BreakAtSeam(PointsLists[^1], point);
         PointsLists[^1].Add(point);
+    }
+
+    /// <summary>
+    /// The places between two on the great circle through them, halving it until no piece is longer on the map than
+    /// <see cref="LongestPolarStep"/>, the short way round.
+    /// </summary>
+    private static IEnumerable<Point> AlongGreatCircle(Point from, Point to, int depth)
+    {
+        var across = MathF.Abs(from.worldPosition2D.X - to.worldPosition2D.X);
+        var along = new Vector2(MathF.Min(across, Point.WorldSize - across), from.worldPosition2D.Y - to.worldPosition2D.Y);
+        if (depth == 0 || along.Length() <= LongestPolarStep)
+            yield break;
+
+        var direction = PlanetShape.DirectionAt(from.uvcoordinate) + PlanetShape.DirectionAt(to.uvcoordinate);
+        var middle = new Point(
+            (from.worldPosition3D + to.worldPosition3D) / 2,
+            from.worldNormal,
+            PlanetShape.UvAt(direction.Normalised),
+            from.triangleIndex);
+        foreach (var before in AlongGreatCircle(from, middle, depth - 1))
+            yield return before;
+        yield return middle;
+        foreach (var after in AlongGreatCircle(middle, to, depth - 1))
+            yield return after;
     }
 
     private void BreakAtSeam(List<Point> segment, Point after)

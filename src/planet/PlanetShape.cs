@@ -55,14 +55,23 @@ public sealed record PlanetShape
         return new Mesh { Name = name, Vertices = vertices, Normals = normals, Uvs = uvs, Triangles = triangles };
     }
 
-    private static Vector3 Direction(int column, int row)
+    /// <summary>The direction from the centre to a place of the map, by the mesh's uv.</summary>
+    public static Vector3 DirectionAt(Vector2 uv)
     {
-        var (ring, depth) = float.SinCosPi((float)row / Rows);
-        var (sin, cos) = float.SinCosPi(2f * column / Columns);
+        var (ring, depth) = float.SinCosPi(uv.Y);
+        var (sin, cos) = float.SinCosPi(2 * uv.X);
 
         // Adding 0 turns -0 into 0, which keeps the vertices of a pole identical.
         return new Vector3(-sin * ring + 0, -depth, cos * ring + 0);
     }
+
+    /// <summary>The place of the map in a direction from the centre, u within [0, 1); precise by the poles too.</summary>
+    public static Vector2 UvAt(Vector3 direction) => new(
+        (float.Atan2Pi(-direction.X, direction.Z) / 2 + 1) % 1,
+        float.Atan2Pi(MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z), -direction.Y));
+
+    private static Vector3 Direction(int column, int row) =>
+        DirectionAt(new Vector2((float)column / Columns, (float)row / Rows));
 
     /// <summary>A cell at a pole has one triangle, since its other would have no area.</summary>
     private static List<int> Triangles()

@@ -170,6 +170,8 @@ public sealed class ClosingTests
         ["over a pole, by way of the seam"] = (Middle, "53,55 52,99.9 2,80 20,70 47,52", 1),
         ["out from a shore by a pole"] = ("30,80 70,80 70,99.7 30,99.7", "50,85 50,100 97,85 85,78 60,85", 1),
         ["close past a pole"] = (Middle, "50,45 62,1 10,15 30,30 46,50", 1),
+        ["past a pole so close that a step spans half the map and crosses the seam"] =
+            ("0,10 100,10 100,100 0,100", "36.9,14 36.9,2 36.6,1 88.55,0.1 86.8,1.2 86.8,14", 1),
         ["joining two tips closes a bay"] = (HorseshoeAndTips, "5,32 5,68", 2),
         ["joining a cap to its tip"] = (CapWithBump, "5,80 6,40", 1),
         ["joining a tip to its cap"] = (CapWithBump, "5,40 20,50 20,80", 1),

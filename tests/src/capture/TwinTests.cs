@@ -11,7 +11,6 @@ public sealed class TwinTests
     [InlineData("90,50 95,50 5,52 10,52", "90,50 100,50 | 0,50 10,52")]
     [InlineData("10,50 5,50 95,52 90,52", "10,50 0,50 | 100,50 90,52")]
     [InlineData("80,50 85,50 5,52", "80,50 85,50 5,52")]
-    [InlineData("70,99 75,99 10,99", "70,99 100,99 | 0,99")]
     [InlineData("90,50 99,50 1,51 99,52", "90,50 100,50 | 0,50 0,50 | 100,50")]
     public void A_step_across_the_seam_begins_a_new_segment(string steps, string segments)
     {
@@ -33,6 +32,37 @@ public sealed class TwinTests
             Assert.Equal(after.uvcoordinate, before.junction?.uvcoordinate);
             Assert.Equal(before.uvcoordinate, after.junction?.uvcoordinate);
         }
+    }
+
+    /// <summary>
+    /// By a pole a step may span half the map, and the straight line there on the map runs far from where the character
+    /// went. The trail follows each step's great circle in short pieces, and over the seam where the circle crosses it
+    /// the ends on either edge meet.
+    /// </summary>
+    [Theory]
+    [InlineData("70,99 75,99 10,99", 2)]
+    [InlineData("36.62,1 88.55,0.1", 2)]
+    [InlineData("30,2 60,2", 1)]
+    public void A_step_by_a_pole_follows_its_great_circle(string steps, int segments)
+    {
+        using var run = OutOfZone();
+        run.Twin.PointsLists.Clear();
+
+        var places = Sketch.Points(steps);
+        places.ForEach(run.Twin.AddPoint);
+
+        var trail = run.Twin.PointsLists;
+        var circles = places.Zip(places.Skip(1), (from, to) => Vector3.Cross(DirectionOf(from), DirectionOf(to)).Normalised);
+        Assert.Equal(segments, trail.Count);
+        Assert.All(trail.SelectMany(segment => segment).Where(point => !point.isEdgeOfTheWorld), point =>
+            Assert.Contains(circles, circle => MathF.Abs(Vector3.Dot(circle, DirectionOf(point))) < 1e-4f));
+        var pieces = trail.SelectMany(segment => segment.Zip(segment.Skip(1)));
+        Assert.All(pieces.Where(piece => !piece.Second.isEdgeOfTheWorld && !piece.First.isEdgeOfTheWorld), piece =>
+            Assert.InRange(Vector2.Distance(piece.First.worldPosition2D, piece.Second.worldPosition2D), 0, 1));
+        foreach (var (before, after) in trail.Zip(trail.Skip(1), (first, second) => (first[^1], second[0])))
+            Assert.Equal((true, true, before.V), (before.isEdgeOfTheWorld, after.isEdgeOfTheWorld, after.V));
+
+        static Vector3 DirectionOf(DervoClass.Point point) => PlanetShape.DirectionAt(point.uvcoordinate);
     }
 
     [Fact]
