@@ -32,12 +32,6 @@ internal static class Walls
     /// <summary>Sharp corners of land keep their points when its slits are shut.</summary>
     private const double MiterLimit = 50;
 
-    /// <summary>
-    /// As land shrinks back after its slits are shut, the sharp tip of a gap that narrows to a hairline is cut square,
-    /// where a mitre would reach back down the gap and open it again.
-    /// </summary>
-    private const double GapMiterLimit = 2;
-
     /// <summary>The trail's corners stay within <see cref="TrailBank.Reach"/> of it.</summary>
     private const double TrailMiterLimit = 2;
 
@@ -122,7 +116,7 @@ internal static class Walls
         var margin = (long)(4 * Slit * Scale);
         Paths64 glued = [.. land, .. Beyond(0, margin, Edge), .. Beyond(Edge - margin, Edge, -Edge)];
         var grown = Inflated(Union(glued), Slit, EndType.Polygon, MiterLimit);
-        return Run(ClipType.Intersection, Inflated(grown, -Slit, EndType.Polygon, GapMiterLimit), [Map]);
+        return Run(ClipType.Intersection, Inflated(grown, -Slit, EndType.Polygon, MiterLimit), [Map]);
 
         // The land between two meridians, moved over the seam.
         Paths64 Beyond(long from, long to, long shift) => Clipper.TranslatePaths(

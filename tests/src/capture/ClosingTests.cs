@@ -180,8 +180,6 @@ public sealed class ClosingTests
             (AroundOpenGround, "2,55 8,52 15,52 15,44 8,42 3,41", 1),
         ["joining two caps, northwards"] = (TwoCaps, "70,10 70,80", 1),
         ["joining two inland zones"] = ($"{Middle} | 66,40 76,40 76,60 66,60", "50,50 70,50", 1),
-        ["joining two zones round the ground below a gap between them that narrows to a hairline"] =
-            ("30,40 50,40 49.8,50 30,50 | 50.002,40 70,40 70,50 50.2,50", "40,45 40,30 60,30 60,45", 1),
         ["joining an inland zone to one on the seam"] = ($"{OnRight} | 66,40 76,40 76,60 66,60", "94,50 70,45", 1),
         ["joining an island in a hole"] = ($"{Holey} | 44,44 52,44 52,56 44,56", "48,50 48,85", 1),
         ["a cap grows by a loop"] = (NorthCap, "30,75 30,50 45,50 45,75", 1),
