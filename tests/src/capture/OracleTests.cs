@@ -29,8 +29,8 @@ public sealed class OracleTests
     }
 
     /// <summary>
-    /// A rival that stands just beyond its new shore, which the cutter's trail runs along, is nearest to the trail's own
-    /// row of cells: the cut left the rival that row, but the judge must find the rival's footing on its side of the
+    /// A rival that stands just beyond its new shore, which the cutter's trail runs along, is nearest to the trail's
+    /// own row of cells: the cut left the rival that row, but the judge must find the rival's footing on its side of the
     /// trail, or it loses the rival all its land.
     /// </summary>
     [Theory]
@@ -130,27 +130,20 @@ public sealed class OracleTests
     }
 
     /// <summary>The cells whose corners lie within a rectangle of the flat map.</summary>
-    private static void Fill(LandGrid grid, float left, float right, float bottom, float top, bool inSet = true)
-    {
-        var (low, high) = (LandGrid.CellAt(new Vector2(left, bottom)), LandGrid.CellAt(new Vector2(right, top)));
-        for (var y = low.Y; y < high.Y; y++)
-        {
-            for (var x = low.X; x < high.X; x++)
-                grid[(x, y)] = inSet;
-        }
-    }
+    private static void Fill(LandGrid grid, float left, float right, float bottom, float top, bool inSet = true) =>
+        Rows(grid, left, right, LandGrid.CellAt(new Vector2(0, bottom)).Y, LandGrid.CellAt(new Vector2(0, top)).Y, inSet);
 
     /// <summary>The centre of a row of cells, in flat-map units.</summary>
     private static float Row(int row) => (row + 0.5f) * 100 / LandGrid.Size;
 
     /// <summary>Sets whole rows of cells, from one row up to another, between two places along them.</summary>
-    private static void Rows(LandGrid grid, float left, float right, int from, int to)
+    private static void Rows(LandGrid grid, float left, float right, int from, int to, bool inSet = true)
     {
         var (low, high) = (LandGrid.CellAt(new Vector2(left, 50)).X, LandGrid.CellAt(new Vector2(right, 50)).X);
         for (var y = from; y < to; y++)
         {
             for (var x = low; x < high; x++)
-                grid[(x, y)] = true;
+                grid[(x, y)] = inSet;
         }
     }
 }
